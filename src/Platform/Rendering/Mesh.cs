@@ -1,0 +1,44 @@
+using System.Numerics;
+
+namespace Platform;
+
+/// <summary>Triangles in local space; change the arrays and call <see cref="MarkChanged"/> to upload again.</summary>
+public sealed class Mesh
+{
+    public Vector3[] Vertices { get; set; } = Array.Empty<Vector3>();
+    public Vector3[] Normals { get; set; } = Array.Empty<Vector3>();
+    public Vector2[] Uvs { get; set; } = Array.Empty<Vector2>();
+    /// <summary>Per-vertex colours, optional.</summary>
+    public Color[]? Colors { get; set; }
+    public int[] Indices { get; set; } = Array.Empty<int>();
+    public int Version { get; private set; }
+    public string Name { get; set; } = "";
+
+    public void MarkChanged() => Version++;
+
+    public (Vector3 min, Vector3 max) Bounds
+    {
+        get
+        {
+            if (Vertices.Length == 0) return (Vector3.Zero, Vector3.Zero);
+            var min = Vertices[0]; var max = Vertices[0];
+            foreach (var v in Vertices) { min = Vector3.Min(min, v); max = Vector3.Max(max, v); }
+            return (min, max);
+        }
+    }
+
+    /// <summary>Smooth normals from the triangles (clockwise seen from the front, as in a left-handed world).</summary>
+    public void RecalculateNormals()
+    {
+        var n = new Vector3[Vertices.Length];
+        for (int i = 0; i + 2 < Indices.Length; i += 3)
+        {
+            var a = Vertices[Indices[i]]; var b = Vertices[Indices[i + 1]]; var c = Vertices[Indices[i + 2]];
+            var f = Vector3.Cross(b - a, c - a);
+            n[Indices[i]] += f; n[Indices[i + 1]] += f; n[Indices[i + 2]] += f;
+        }
+        for (int i = 0; i < n.Length; i++) n[i] = MathX.NormalizedOrZero(n[i]);
+        Normals = n;
+        MarkChanged();
+    }
+}

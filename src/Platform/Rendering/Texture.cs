@@ -1,0 +1,52 @@
+namespace Platform;
+
+/// <summary>An image in memory (RGBA, row 0 at the top) that the backend uploads when its version changes.</summary>
+public class Texture
+{
+    public int Width { get; }
+    public int Height { get; }
+    public Color[] Pixels { get; }
+    public int Version { get; private set; }
+    public string Name { get; set; } = "";
+    /// <summary>Nearest-pixel sampling instead of smooth.</summary>
+    public bool PointFilter { get; set; }
+
+    public Texture(int width, int height)
+    {
+        Width = Math.Max(1, width); Height = Math.Max(1, height);
+        Pixels = new Color[Width * Height];
+    }
+
+    public Color GetPixel(int x, int y) => Pixels[Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)];
+    public void SetPixel(int x, int y, Color c) { if (x >= 0 && y >= 0 && x < Width && y < Height) Pixels[y * Width + x] = c; }
+    public void Fill(Color c) => Array.Fill(Pixels, c);
+    /// <summary>Marks the pixels changed so that the backend uploads them again.</summary>
+    public void Apply() => Version++;
+}
+
+/// <summary>A texture a camera draws into; the backend owns its pixels.</summary>
+public sealed class RenderTexture
+{
+    public int Width { get; }
+    public int Height { get; }
+    public RenderTexture(int width, int height) { Width = width; Height = height; }
+}
+
+/// <summary>A rectangle of a texture shown as a sprite.</summary>
+public sealed class Sprite
+{
+    public Texture? Texture { get; init; }
+    public RenderTexture? RenderTexture { get; init; }
+    /// <summary>Pixel rectangle within the texture (x, y from the top left).</summary>
+    public (int X, int Y, int W, int H) Rect { get; init; }
+    public float PixelsPerUnit { get; init; } = 100f;
+    /// <summary>Pivot in 0..1 of the rectangle, (0.5, 0.5) the centre.</summary>
+    public System.Numerics.Vector2 Pivot { get; init; } = new(0.5f, 0.5f);
+    public string Name { get; init; } = "";
+
+    public static Sprite FromTexture(Texture t, float pixelsPerUnit = 100f) =>
+        new() { Texture = t, Rect = (0, 0, t.Width, t.Height), PixelsPerUnit = pixelsPerUnit, Name = t.Name };
+
+    public float WorldWidth => Rect.W / PixelsPerUnit;
+    public float WorldHeight => Rect.H / PixelsPerUnit;
+}
