@@ -1,0 +1,89 @@
+using System.Numerics;
+using Platform;
+
+namespace Platform.Tests.Core;
+
+public class MathTests
+{
+    [Theory]
+    [InlineData(0, 90, 0)]
+    [InlineData(30, 45, 10)]
+    [InlineData(0, 0, 90)]
+    [InlineData(350, 180, 270)]
+    public void EulerRoundTrips(float x, float y, float z)
+    {
+        var e = MathX.ToEuler(MathX.Euler(x, y, z));
+        var back = MathX.Euler(e);
+        Assert.True(MathF.Abs(Quaternion.Dot(back, MathX.Euler(x, y, z))) > 0.9999f);
+    }
+
+    [Fact]
+    public void LookRotationPointsForwardWithUp()
+    {
+        var q = MathX.LookRotation(new Vector3(1, 0, 0), Vector3.UnitY);
+        var f = Vector3.Transform(Vector3.UnitZ, q);
+        var u = Vector3.Transform(Vector3.UnitY, q);
+        Assert.Equal(1f, f.X, 4);
+        Assert.Equal(1f, u.Y, 4);
+        // A quarter turn about +y takes +z to +x in this world.
+        var yaw = MathX.Euler(0, 90, 0);
+        Assert.Equal(1f, Vector3.Transform(Vector3.UnitZ, yaw).X, 4);
+    }
+
+    [Fact]
+    public void SlerpIsClampedAndKeepsLength()
+    {
+        var a = new Vector3(2, 0, 0); var b = new Vector3(0, 2, 0);
+        Assert.Equal(b, MathX.Slerp(a, b, 3f));
+        var mid = MathX.Slerp(a, b, 0.5f);
+        Assert.Equal(2f, mid.Length(), 4);
+        Assert.Equal(mid.X, mid.Y, 4);
+    }
+
+    [Fact]
+    public void SmoothDampReachesTargetWithoutOvershoot()
+    {
+        float v = 0, x = 0;
+        for (int i = 0; i < 300; i++)
+        {
+            x = MathX.SmoothDamp(x, 10, ref v, 0.3f, 1f / 60f);
+            Assert.True(x <= 10.0001f);
+        }
+        Assert.Equal(10f, x, 2);
+    }
+
+    [Fact]
+    public void ChildFollowsParentRotation()
+    {
+        _ = new HeadlessHost();
+        var parent = new SceneObject("p");
+        var child = new SceneObject("c", parent);
+        child.Transform.LocalPosition = new Vector3(0, 0, 1);
+        parent.Transform.Rotation = MathX.Euler(0, 90, 0);
+        parent.Transform.Position = new Vector3(5, 0, 0);
+        Assert.Equal(6f, child.Transform.Position.X, 4);
+        child.Transform.Rotation = Quaternion.Identity;
+        Assert.True(MathF.Abs(Quaternion.Dot(child.Transform.Rotation, Quaternion.Identity)) > 0.9999f);
+    }
+
+    [Fact]
+    public void RandomRangeHasAnExclusiveMaximumAndRepeatsWithASeed()
+    {
+        Rng.Seed(5);
+        var first = Enumerable.Range(0, 50).Select(_ => Rng.Range(0, 3)).ToArray();
+        Assert.All(first, v => Assert.InRange(v, 0, 2));
+        Rng.Seed(5);
+        Assert.Equal(first, Enumerable.Range(0, 50).Select(_ => Rng.Range(0, 3)));
+        Assert.Equal(4, Rng.Range(4, 4));
+    }
+
+    [Fact]
+    public void PerlinNoiseStaysWithinZeroAndOne()
+    {
+        for (float x = -5; x < 5; x += 0.37f)
+            for (float y = -5; y < 5; y += 0.41f)
+                Assert.InRange(Noise.Perlin(x, y), 0f, 1f);
+        Assert.Equal(Noise.Perlin(1.3f, 2.7f), Noise.Perlin(1.3f, 2.7f));
+        Assert.NotEqual(Noise.Perlin(1.3f, 2.7f), Noise.Perlin(5.1f, 0.2f));
+    }
+}

@@ -1,0 +1,96 @@
+using MessagePack;
+using Platform;
+
+namespace Platform.Tests.Core;
+
+[MessagePackObject]
+public sealed class SampleRecord
+{
+    [Key(0)] public int Level { get; set; }
+    [Key(1)] public string Name { get; set; } = "";
+    [Key(2)] public List<int> Stars { get; set; } = new();
+}
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly string root = Path.Combine(Path.GetTempPath(), "rr-tests-" + Guid.NewGuid().ToString("N"));
+
+    public StorageTests()
+    {
+        Paths.SetRoot(root);
+        Settings.Reset();
+    }
+
+    public void Dispose()
+    {
+        Paths.SetRoot(null);
+        Settings.Reset();
+        try { Directory.Delete(root, true); } catch (IOException) { }
+    }
+
+    [Fact]
+    public void SettingsSurviveARestart()
+    {
+        Assert.False(Settings.HasKey("Language"));
+        Settings.SetInt("Language", 1);
+        Settings.SetFloat("MusicVol", 0.25f);
+        Settings.Reset();
+        Assert.Equal(1, Settings.GetInt("Language"));
+        Assert.Equal(0.25f, Settings.GetFloat("MusicVol"), 4);
+        Assert.Equal(1f, Settings.GetFloat("SoundVol", 1f));
+    }
+
+    [Fact]
+    public void DamagedSettingsAreKeptAsideAndDefaultsUsed()
+    {
+        var file = Path.Combine(Paths.Config, Settings.FileName);
+        File.WriteAllText(file, "{ not json");
+        Log.Capture = true; Log.ClearCaptured();
+        Assert.Equal(3, Settings.GetInt("Language", 3));
+        Assert.True(File.Exists(file + ".damaged"));
+        Assert.Contains(Log.Lines, l => l.Contains("damaged"));
+        Log.Capture = false;
+    }
+
+    [Fact]
+    public void BinaryRecordRoundTripsThroughTheDataFolder()
+    {
+        var path = Paths.Combine(Paths.PersistentData, "/Sample.dat");
+        BinaryStore.Save(path, new SampleRecord { Level = 3, Name = "Kenia", Stars = { 1, 2, 3 } });
+        var back = BinaryStore.Load<SampleRecord>(path);
+        Assert.True(back.Ok);
+        Assert.Equal("Kenia", back.Value!.Name);
+        Assert.Equal(new[] { 1, 2, 3 }, back.Value.Stars);
+        Assert.Empty(Directory.GetFiles(Paths.PersistentData, "*.tmp*"));
+        Assert.StartsWith(root, Paths.ApplicationData);
+    }
+
+    [Theory]
+    [InlineData("foreign", "not a file of this game")]
+    [InlineData("truncated", "damaged")]
+    [InlineData("wrongtype", "damaged")]
+    public void DamagedOrForeignFilesGiveAClearMessageAndStayUntouched(string kind, string expected)
+    {
+        var path = Paths.Combine(Paths.PersistentData, "Sample.dat");
+        var good = BinaryStore.Serialize(new SampleRecord { Level = 3, Name = "x" });
+        byte[] bytes = kind switch
+        {
+            "foreign" => "PK\u0003\u0004 some zip"u8.ToArray(),
+            "truncated" => good[..(good.Length - 2)],
+            _ => BinaryStore.Serialize("just a string"),
+        };
+        File.WriteAllBytes(path, bytes);
+        var result = BinaryStore.Load<SampleRecord>(path);
+        Assert.False(result.Ok);
+        Assert.Equal(LoadStatus.Damaged, result.Status);
+        Assert.Contains(expected, result.Message);
+        Assert.Equal(bytes, File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void MissingFileIsNotAnError_AndNamesCannotLeaveTheFolder()
+    {
+        Assert.Equal(LoadStatus.Missing, BinaryStore.Load<SampleRecord>(Path.Combine(root, "none.dat")).Status);
+        Assert.Throws<ArgumentException>(() => Paths.Combine(Paths.PersistentData, "../../etc/passwd"));
+    }
+}
