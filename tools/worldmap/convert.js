@@ -61,10 +61,61 @@ function toMap([lon, lat]) {
   return [Math.round((lon / 360) * SCALE), Math.round((lat / 180) * SCALE)];
 }
 
+// Keeps the part of a ring on one side of the meridian x = c (keepLeft: x <= c).
+function clipRing(ring, c, keepLeft) {
+  const inside = p => (keepLeft ? p[0] <= c : p[0] >= c);
+  const out = [];
+  for (let i = 0; i < ring.length; i++) {
+    const a = ring[i], b = ring[(i + 1) % ring.length];
+    if (inside(a)) out.push(a);
+    if (inside(a) !== inside(b)) out.push([c, a[1] + ((b[1] - a[1]) * (c - a[0])) / (b[0] - a[0])]);
+  }
+  return out;
+}
+
+// A flat map has an edge at 180 deg: a ring that crosses it (eastern Russia, Fiji) is made
+// continuous and cut there into one piece per side; a ring round the pole (Antarctica) is
+// closed along the map's bottom edge.
+function splitAtDateLine(ring) {
+  let jumps = 0;
+  for (let i = 1; i < ring.length; i++) if (Math.abs(ring[i][0] - ring[i - 1][0]) > 180) jumps++;
+  if (jumps === 0) return [ring];
+  const flat = [ring[0].slice()];
+  let offset = 0;
+  for (let i = 1; i < ring.length; i++) {
+    const dx = ring[i][0] - ring[i - 1][0];
+    if (dx > 180) offset -= 360;
+    else if (dx < -180) offset += 360;
+    flat.push([ring[i][0] + offset, ring[i][1]]);
+  }
+  if (jumps % 2 === 1) {
+    const pole = flat.reduce((s, p) => s + p[1], 0) < 0 ? -90 : 90;
+    flat.push([flat[flat.length - 1][0], pole], [flat[0][0], pole]);
+  }
+  const pieces = [];
+  const min = Math.min(...flat.map(p => p[0])), max = Math.max(...flat.map(p => p[0]));
+  if (max > 180) {
+    pieces.push(clipRing(flat, 180, true));
+    pieces.push(clipRing(flat, 180, false).map(p => [p[0] - 360, p[1]]));
+  } else if (min < -180) {
+    pieces.push(clipRing(flat, -180, false));
+    pieces.push(clipRing(flat, -180, true).map(p => [p[0] + 360, p[1]]));
+  } else {
+    pieces.push(flat);
+  }
+  return pieces.map(r => r.map(([x, y]) => [Math.max(-180, Math.min(180, x)), y])).filter(r => r.length >= 3);
+}
+
 // Polygons of a feature in quantised map units, closing points and repeated points dropped.
 function polygonsOf(feature) {
   const g = feature.geometry;
-  const list = g.type === 'Polygon' ? [g.coordinates] : g.type === 'MultiPolygon' ? g.coordinates : [];
+  const raw = g.type === 'Polygon' ? [g.coordinates] : g.type === 'MultiPolygon' ? g.coordinates : [];
+  const list = [];
+  for (const poly of raw) {
+    const outers = splitAtDateLine(poly[0]);
+    // The rings that cross the date line have no holes; holes stay with the first piece.
+    outers.forEach((o, i) => list.push(i === 0 ? [o, ...poly.slice(1)] : [o]));
+  }
   const out = [];
   for (const poly of list) {
     const rings = [];

@@ -48,6 +48,15 @@ public class WorldMapDataTests
         {
             Assert.True(c.BoundsMin.X >= -0.5f && c.BoundsMax.X <= 0.5f, c.Name);
             Assert.True(c.BoundsMin.Y >= -0.5f && c.BoundsMax.Y <= 0.5f, c.Name);
+            // A ring that jumps across the map is a country broken at the date line
+            // (Antarctica alone runs along the bottom edge).
+            foreach (var ring in c.Polygons.SelectMany(p => p))
+                for (var i = 0; i < ring.Length; i++)
+                {
+                    Vector2 a = ring[i], b = ring[(i + 1) % ring.Length];
+                    var alongEdge = MathF.Abs(a.Y) > 0.499f && MathF.Abs(b.Y) > 0.499f;
+                    Assert.True(alongEdge || MathF.Abs(a.X - b.X) < 0.5f, c.Name);
+                }
         }
         Assert.True(Map.Count > 150);
         Assert.Equal(Vector2.Zero, Map.CentreOf(-1));
