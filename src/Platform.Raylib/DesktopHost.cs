@@ -22,6 +22,11 @@ public sealed class DesktopHost : IDisposable
 
     public DesktopHost(string title, int width = 1280, int height = 800, int framesPerSecond = 60)
     {
+        if (!HasDisplay())
+        {
+            Log.Error("No display to open a window on (DISPLAY is not set)");
+            return;
+        }
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         InitWindow(width, height, title);
@@ -36,6 +41,10 @@ public sealed class DesktopHost : IDisposable
         AudioDevice.Open();
         renderer = new SceneRenderer();
     }
+
+    // raylib's X11 build crashes inside InitWindow when it finds no display, so look first.
+    private static bool HasDisplay() =>
+        !(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
     /// <summary>Writes the next drawn frame to a PNG file.</summary>
     public void SaveScreenshot(string path) => screenshotPath = path;

@@ -22,6 +22,14 @@ public class ExecutableTests
         Assert.True(exit == 0, stderr);
     }
 
+    [Fact]
+    public void WithoutADisplayTheWindowRunFailsCleanly()
+    {
+        var (exit, _, stderr) = GameProcess.Run(Timeout, withoutDisplay: true, "--frames", "5");
+        Assert.Equal(1, exit);
+        Assert.Contains("could not open a window", stderr);
+    }
+
     [WindowFact]
     public void TheStartSceneShowsTheRobotAndTheTitle()
     {

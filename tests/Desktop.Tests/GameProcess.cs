@@ -7,11 +7,14 @@ internal static class GameProcess
 {
     public static string Dll => Path.Combine(AppContext.BaseDirectory, "robot-realms.dll");
 
-    public static (int Exit, string Out, string Err) Run(TimeSpan timeout, params string[] args)
+    public static (int Exit, string Out, string Err) Run(TimeSpan timeout, params string[] args) => Run(timeout, withoutDisplay: false, args);
+
+    public static (int Exit, string Out, string Err) Run(TimeSpan timeout, bool withoutDisplay, params string[] args)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         if (string.IsNullOrEmpty(dotnet) || !File.Exists(dotnet)) dotnet = "dotnet";
         var psi = new ProcessStartInfo(dotnet) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (withoutDisplay) psi.Environment.Remove("DISPLAY");
         psi.ArgumentList.Add(Dll);
         foreach (var a in args) psi.ArgumentList.Add(a);
         using var p = Process.Start(psi)!;

@@ -8,6 +8,6 @@ public sealed class WindowFactAttribute : FactAttribute
         if (!HasDisplay) Skip = "No DISPLAY: window tests run under xvfb-run -a";
     }
 
-    public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    // The window library speaks X11 only.
+    public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 }
