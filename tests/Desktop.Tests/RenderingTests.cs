@@ -42,6 +42,8 @@ public class RenderingTests
         Mesh("Near", Primitives.Box, Unlit(new Color(0, 0, 1)), new Vector3(-6, 3, -2), 0.8f);
         // A quad shows its front to the camera and nothing from behind.
         Mesh("Facing", Primitives.Quad, Unlit(new Color(0, 1, 0)), new Vector3(-3, 3, 0), 1.2f);
+        // Half see-through, in front of the green quad.
+        Mesh("Glass", Primitives.Quad, Unlit(new Color(1, 1, 1, 0.5f)), new Vector3(-3, 3, -1), 0.5f);
         Mesh("Turned away", Primitives.Quad, Unlit(new Color(1, 1, 0)), new Vector3(0, 3, 0), 1.2f, MathX.Euler(0, 180, 0));
         // Lit from the camera's side: the face towards the camera is bright; a second box lit from behind stays dim.
         var sun = new SceneObject("Sun").AddComponent<Light>();
@@ -74,6 +76,13 @@ public class RenderingTests
         rtCam.CullingMask = 1 << HiddenLayer;
         rtCam.TargetTexture = target;
         rtCam.Transform.Position = new Vector3(6, -4, -5);
+
+        // A small view in the bottom-left corner that draws nothing but its background.
+        var corner = new SceneObject("Corner camera").AddComponent<Camera>();
+        corner.Viewport = (0, 0, 0.15f, 0.15f);
+        corner.Depth = 1;
+        corner.CullingMask = 0;
+        corner.Background = new Color(0.5f, 0.5f, 0.5f);
     }
 
     private static void PaintWorld(DrawList3D list) =>
@@ -129,8 +138,9 @@ public class RenderingTests
 
         AssertColour(image, Pixel(-6, 3), (0, 0, 255), "the nearer box in front");
         AssertColour(image, Pixel(-6.65f, 3), (255, 0, 0), "the farther box around it");
-        AssertColour(image, Pixel(-3, 3), (0, 255, 0), "a quad facing the camera");
+        AssertColour(image, Pixel(-3.45f, 3), (0, 255, 0), "a quad facing the camera");
         AssertColour(image, Pixel(0, 3), (0, 0, 0), "a quad turned away is culled");
+        AssertColour(image, Pixel(-3, 3), (128, 255, 128), "a half transparent quad over the green one");
         Assert.True(image[Pixel(3, 3).X, Pixel(3, 3).Y].R > 200, "the box front lit by a light shining away from the camera");
         AssertColour(image, Pixel(-6.25f, -0.75f), (255, 0, 0), "the sprite's top-left quarter");
         AssertColour(image, Pixel(-5.75f, -0.75f), (255, 0, 255), "the sprite's top-right quarter");
@@ -144,6 +154,9 @@ public class RenderingTests
         AssertColour(image, (1225, 35), (255, 0, 0), "the top of the texture camera's picture");
         AssertColour(image, (1225, 90), (0, 255, 0), "its background below");
         AssertColour(image, (1225, 745), (255, 255, 0), "a screen rectangle");
+        AssertColour(image, (20, 785), (128, 128, 128), "the corner camera's viewport, counted from the bottom left");
+        AssertColour(image, (20, 650), (0, 0, 0), "above the corner viewport");
+        AssertColour(image, (250, 785), (0, 0, 0), "right of the corner viewport");
         AssertColour(image, (1020, 745), (0, 0, 255), "inside the scissor");
         AssertColour(image, (1070, 745), (0, 0, 0), "outside the scissor");
         Assert.True(CountBright(image, (1000, 600), (1150, 660)) > 300, "the screen text");
