@@ -82,6 +82,19 @@ public static partial class HelpText
         "Conquer all the Bonus-Triggerfields\n to unlock the Bonus\nIf the bonus is still locked, klick on the bonusbutton on the left side of the Screen\n to see all the bonus-triggerfields and further information",
         "Nimm alle Bonusfelder ein,\num den Bonus freizuschalten\nEin Klick auf den Bonus-Knopf links im Bild\n zeigt alle Zielfelder des Bonus und weitere Infos an");
 
+    /// <summary>Catalogue entries for an empty field; no screen asks for them.</summary>
+    public static string helpEmptyFieldTitle(int farbNr)
+    {
+        if (!HasLanguage) return NoLanguage;
+        return farbNr == G.HUMAN_FARBE ? Pick("Your Color", "Deine Farbe") : GameText.getColorName(farbNr);
+    }
+
+    public static string helpEmptyFieldBody(int farbNr)
+    {
+        if (!HasLanguage) return NoLanguage;
+        return farbNr == G.HUMAN_FARBE || (farbNr >= 1 && farbNr <= 8) ? Pick("Empty Field", "Leeres Feld") : "";
+    }
+
     /// <summary>Empty templates kept in the catalogue.</summary>
     public static string musterTextTitle() => Pick("", "");
 

@@ -2,16 +2,8 @@ using Game;
 
 namespace Game.Tests.Texts;
 
-public class HelpTextTests
+public class HelpTextTests : TextsFixture
 {
-    public HelpTextTests() => GameText.language = GameText.ENGLISH;
-
-    private static string In(int language, Func<string> text)
-    {
-        GameText.language = language;
-        return text();
-    }
-
     public static TheoryData<string, Func<string>, string, string> ExactTexts => new()
     {
         { "tower", HelpText.helpTowerBody, "Strength: 2\nPrice: 15$", "Stärkestufe: 2\nKosten: 15$" },
