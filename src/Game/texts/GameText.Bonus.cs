@@ -18,11 +18,14 @@ public static partial class GameText
         G.INPUT_COMMANCHE => headlineBonusINPUT_COMMANCHE(),
         G.INPUT_BIG_BOMB => headlineBonusINPUT_BIG_BOMB(),
         G.INPUT_KIDNAP_UFO => headlineBonusINPUT_KIDNAP_UFO(),
+        G.INPUT_MINIGAME_BONUS => headlineBonusMINIGAME_BONUS(),
         _ => "WRONG InputModus: No TEXT",
     };
 
     /// <summary>The price of the bonus in use.</summary>
     private static int BonusPrice => G.bonusList!.bonusList[G.bonusNrAkt].price;
+
+    private static int CollectedMiniGameStars => MenuG.gameStatus?.collectedMiniGameStars ?? 0;
 
     /// <summary>The money of the selected land.</summary>
     private static int Credit => G.getSelectedLandFactoryPoints();
@@ -151,6 +154,22 @@ public static partial class GameText
         {
             ENGLISH => "<size=50>Bonus: Robot Kidnapping</size>\n<size=40>Send Kidnap-UFO\nPrice: " + price + "$\nCredit of selected land:" + credit + "$",
             GERMAN => "<size=50>Bonus: Roboter Entführung</size>\n<size=40>Schicke ein Kidnap-UFO\nPreis: " + price + "\nGuthaben des ausgewählten Landes: " + credit + "$",
+            _ => NoLanguage,
+        };
+    }
+
+    /// <summary>
+    /// One minigame bonus costs 20 collected stars. A level opened without the world map has no
+    /// progress record yet: it counts as no stars.
+    /// </summary>
+    public static string headlineBonusMINIGAME_BONUS()
+    {
+        string bonuses = N(CollectedMiniGameStars / 20);
+        string stars = N(CollectedMiniGameStars);
+        return language switch
+        {
+            ENGLISH => "<size=50>Bonus: Minigame bonus </size>\n<size=30>Send 150$ to a land\nYou have " + bonuses + " bonus(es) left\n(" + stars + " stars/20 stars per bonus)",
+            GERMAN => "<size=50>Bonus: Minigame-Bonus </size>\n<size=30>Schicke 150$ to a land\nDu hast " + bonuses + " Bonus/i übrig\n(" + stars + " Sterne/20 Sterne pro Bonus)",
             _ => NoLanguage,
         };
     }

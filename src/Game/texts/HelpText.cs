@@ -218,6 +218,16 @@ public static partial class HelpText
 
     // World-map hints
 
+    /// <summary>How many stars the first four levels of a row need to open the row's last level.</summary>
+    public static string interButtonsBody()
+    {
+        if (!HasLanguage) return NoLanguage;
+        string n = GameText.N(Bundle.getMinStarsForLastRowLevel(GameStatus.SHOWN_BUNDLE_NR_AKT, GameStatus.SHOWN_LAND_NR_AKT));
+        return Pick(
+            "You need at least " + n + " Stars in a row to proceed to the last Level of the row.",
+            "Du benötigst mindestens " + n + " Sterne in einer Reihe, um das letzte Level der Reihe spielen zu können");
+    }
+
     public static string interButtonMiniGameBody() => Pick(
         "You need at least 6 stars in the last column, to unlock Mini-Games. Every further star unlocks a new Minigame.",
         "Du benötigst mindestens 6 Sterne in den Leveln der letzten Spalte, um Minigames freizuschalten. Für jeden weiteren Stern gibt es ein Minigame.");

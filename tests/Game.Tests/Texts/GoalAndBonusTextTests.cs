@@ -151,4 +151,19 @@ public class GoalAndBonusTextTests : TextsFixture
         Assert.Equal("WRONG InputModus: No TEXT", In(2, () => GameText.headlineBonusText(1)));
         Assert.Equal("ERROR NO SUCH LANGUAGE", In(2, () => GameText.headlineBonusText(G.INPUT_BIG_BOMB)));
     }
+
+    [Fact]
+    public void Minigame_headline_counts_bonuses_of_20_stars()
+    {
+        MenuG.map = new WorldMapData();
+        MenuG.gameStatus = new GameStatus { collectedMiniGameStars = 47 };
+        Assert.Equal("<size=50>Bonus: Minigame bonus </size>\n<size=30>Send 150$ to a land\nYou have 2 bonus(es) left\n(47 stars/20 stars per bonus)",
+            GameText.headlineBonusText(G.INPUT_MINIGAME_BONUS));
+        Assert.Equal("<size=50>Bonus: Minigame-Bonus </size>\n<size=30>Schicke 150$ to a land\nDu hast 2 Bonus/i übrig\n(47 Sterne/20 Sterne pro Bonus)",
+            In(GameText.GERMAN, () => GameText.headlineBonusText(G.INPUT_MINIGAME_BONUS)));
+
+        // A level opened straight from the command line has no progress record yet.
+        MenuG.gameStatus = null;
+        Assert.Contains("You have 0 bonus(es) left\n(0 stars", In(GameText.ENGLISH, GameText.headlineBonusMINIGAME_BONUS));
+    }
 }
