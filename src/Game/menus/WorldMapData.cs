@@ -8,7 +8,7 @@ namespace Game;
 /// from Natural Earth. Map coordinates: x = longitude / 360, y = latitude / 180 (north up),
 /// so the whole world spans -0.5 .. 0.5 on both axes.
 /// </summary>
-public sealed class WorldMapData
+public sealed class WorldMapData : IWorldMap
 {
     public const string ResourceName = "map/countries";
 
@@ -92,4 +92,9 @@ public sealed class WorldMapData
 
     /// <summary>The centre of a country by index; the origin for an index outside the map.</summary>
     public Vector2 CentreOf(int index) => index >= 0 && index < countries.Count ? countries[index].Centre : Vector2.Zero;
+
+    public int getCountryCount() => countries.Count;
+    public string getCountryName(int countryIndex) => countryIndex >= 0 && countryIndex < countries.Count ? countries[countryIndex].Name : "";
+    public int getCountryIndex(string countryName) => IndexOf(countryName);
+    public Vector2 getCountryCentre(int countryIndex) => CentreOf(countryIndex);
 }

@@ -3,6 +3,26 @@ namespace Game;
 /// <summary>The thirteen pages of the manual.</summary>
 public static partial class HelpText
 {
+    /// <summary>
+    /// The text of the manual page whose number equals textNr; the page numbers are compared
+    /// before the language is tested.
+    /// </summary>
+    public static string ManualText(int textNr)
+    {
+        int[] pages =
+        {
+            ManualGUIController.t0manualDeckblatt, ManualGUIController.t1gameflow, ManualGUIController.t2gameflow,
+            ManualGUIController.t3countries, ManualGUIController.t4robotsA, ManualGUIController.t5robotsB,
+            ManualGUIController.t6buildings, ManualGUIController.t7buildings, ManualGUIController.t8finances,
+            ManualGUIController.t9finances, ManualGUIController.t10AttackDefenseA, ManualGUIController.t11AttackDefenseB,
+            ManualGUIController.t12StrategyTips,
+        };
+        int page = Array.IndexOf(pages, textNr);
+        if (page < 0) return "No such TextNr";
+        if (!HasLanguage) return NoLanguage;
+        return ManualPage(page);
+    }
+
     /// <summary>Every page opens with its heading, larger and bold.</summary>
     private static string ManualPage(string heading, string body) => "<size=+3><b>" + heading + "</b><size=-3>\n" + body;
 
@@ -14,7 +34,7 @@ public static partial class HelpText
         0 => ManualPage("Table of Contents",
             "Game flow\nCountries\nRobots\nBuildings\nFinances\nAttack and defense\nBasic strategy tips"),
         1 => ManualPage("Game flow (1/2)",
-            "Brunvaldor is a turn-based strategy game. Up to five computer opponents of different colors are on the map with you. You always play the color red.\n"
+            "Robot Realms is a turn-based strategy game. Up to five computer opponents of different colors are on the map with you. You always play the color red.\n"
             + "You have one or more red countries in which you build robots and towers and place them on the map.\n"
             + "A click on one of your countries opens a menu with information and building options.\n"
             + "Build new robots or move the ones you already have. Then do the same for each of your other countries.\n"
@@ -37,7 +57,7 @@ public static partial class HelpText
             "After buying them, you can strengthen robots by combining them: simply put one robot on top of another.\n"
             + "A stronger robot cannot be divided again.\n\n\n"),
         6 => ManualPage("Buildings (1/2)",
-            "Brunvaldor has only two kinds of building.\n"
+            "Robot Realms has only two kinds of building.\n"
             + "Every country gets a bank building automatically. You have no control over where it is built. It holds all the money of the country, which is lost when the bank building is conquered.\n"
             + "The bank building protects its own field and the neighbouring fields of the same color with strength 1."),
         7 => ManualPage("Buildings (2/2)",
@@ -75,7 +95,7 @@ public static partial class HelpText
         0 => ManualPage("Inhaltsverzeichnis",
             "Spielablauf\nLänder\nRoboter\nGebäude\nFinanzen\nAngriff und Verteidigung\nGrundlegende Strategie-Tipps"),
         1 => ManualPage("Spielablauf (1/2)",
-            "Brunvaldor ist ein rundenbasiertes Strategiespiel. Bis zu fünf Computergegner in verschiedenen Farben sind mit Dir auf der Karte. Du spielst immer die Farbe Rot.\n"
+            "Robot Realms ist ein rundenbasiertes Strategiespiel. Bis zu fünf Computergegner in verschiedenen Farben sind mit Dir auf der Karte. Du spielst immer die Farbe Rot.\n"
             + "Du hast ein oder mehrere rote Länder, in denen Du Roboter und Türme baust und auf der Karte platzierst.\n"
             + "Ein Klick auf eines Deiner Länder öffnet ein Menü mit Informationen und Baumöglichkeiten.\n"
             + "Baue neue Roboter oder bewege die vorhandenen. Mach dann dasselbe in jedem Deiner anderen Länder.\n"
@@ -98,7 +118,7 @@ public static partial class HelpText
             "Nach dem Kauf kannst Du Roboter stärken, indem Du sie kombinierst: Stelle einfach einen Roboter auf einen anderen.\n"
             + "Ein stärkerer Roboter kann nicht wieder geteilt werden.\n\n\n"),
         6 => ManualPage("Gebäude (1/2)",
-            "In Brunvaldor gibt es nur zwei Arten von Gebäuden.\n"
+            "In Robot Realms gibt es nur zwei Arten von Gebäuden.\n"
             + "Jedes Land erhält automatisch ein Bankgebäude. Wo es gebaut wird, kannst Du nicht beeinflussen. Es bewahrt das ganze Geld des Landes auf, das verloren ist, wenn das Bankgebäude erobert wird.\n"
             + "Das Bankgebäude schützt sein eigenes Feld und die benachbarten Felder derselben Farbe mit Stärke 1."),
         7 => ManualPage("Gebäude (2/2)",

@@ -30,6 +30,8 @@ public sealed class Engine
     /// <summary>Starts a fresh engine (tests, and the host at start-up). Static game state is not touched.</summary>
     public static Engine Reset()
     {
+        // The old world ends properly, so that its objects unhook what they hooked into static services.
+        current?.World.Clear(keepPersistent: false);
         current = new Engine();
         return current;
     }

@@ -257,3 +257,25 @@ public class SceneTests
         Log.Capture = false;
     }
 }
+
+public class EngineResetTests
+{
+    private sealed class Hooked : Behaviour
+    {
+        public static int Painters;
+        public override void OnStart() => Painters++;
+        public override void OnRemove() => Painters--;
+    }
+
+    [Fact]
+    public void AResetEndsTheOldWorldSoHooksAreUndone()
+    {
+        var host = new HeadlessHost();
+        Hooked.Painters = 0;
+        new SceneObject("p") { Persistent = true }.AddComponent<Hooked>();
+        host.Step();
+        Assert.Equal(1, Hooked.Painters);
+        _ = new HeadlessHost();
+        Assert.Equal(0, Hooked.Painters);
+    }
+}
