@@ -84,12 +84,12 @@ public class RichTextLayoutTests
         var icon = l.Icons.Single();
         Assert.Equal(7, icon.Icon);
         Assert.Equal(W("Grün"), icon.X, 3);
-        Assert.Equal(20f, icon.Height);
+        Assert.Equal(20 * RichTextLayout.IconEm, icon.Height, 3);
         // The icon stands on the line, a little below the baseline.
         Assert.True(icon.Top < l.Lines[0].Baseline && icon.Top + icon.Height > l.Lines[0].Baseline);
         var u = l.Underlines.Single();
         Assert.Equal(0, u.X);
-        Assert.Equal(icon.X + icon.Width * (1 + RichTextLayout.IconGapEm), u.Width, 3);
+        Assert.Equal(icon.X + 20 * (RichTextLayout.IconEm + RichTextLayout.IconGapEm), u.Width, 3);
         Assert.Equal("FF0000", l.Glyphs.Last().Color.ToHex());
         Assert.True(IconSheet.TryGetSource(7, out _));
         Assert.False(IconSheet.TryGetSource(8, out _));
