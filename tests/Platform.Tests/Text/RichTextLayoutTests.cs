@@ -110,4 +110,20 @@ public class RichTextLayoutTests
         Assert.Same(IconSheet.Texture, image.Texture);
         Assert.Equal(10 + 2 * W("Grün", font: Fonts.Bold), image.Dest.X, 3);
     }
+
+    [Fact]
+    public void GermanSampleHasEveryGlyphAndItsIconsSitInTheLine()
+    {
+        var l = L("<color=green>Grün</color>, <b>Länder</b>, <u>Gebäude</u>,<pos=50%>Maß <sprite=6> → „Straße“ – 5 €", 600);
+        foreach (var g in l.Glyphs)
+        {
+            var font = Fonts.Get(g.Font)!;
+            foreach (var c in g.Text) Assert.True(c == ' ' || font.HasGlyph(c), $"{g.Font} lacks '{c}'");
+        }
+        // The icon's middle is near the middle of the capitals beside it.
+        var icon = l.Icons.Single();
+        float capMiddle = l.Lines[0].Baseline - 0.73f * 20 / 2;
+        Assert.InRange(icon.Top + icon.Height / 2, capMiddle - 3, capMiddle + 3);
+        Assert.Equal(300, l.Glyphs.First(g => g.Text.StartsWith("Maß")).X, 3);
+    }
 }
