@@ -55,13 +55,18 @@ public static class UiDemoScene
         name.Text = "Grünland";
 
         var rich = panel.Add<Label>("Rich");
-        rich.PlaceTopLeft(24, 372, 506, 250);
+        rich.PlaceTopLeft(24, 372, 506, 190);
         rich.FontSize = 30;
         rich.Text = "<color=green>Grün</color>, <b>Länder</b>, <u>Gebäude</u>, Maß\n" +
                     "<size=-6><sprite=6> Bank<pos=45%><color=#FFD040>Stärke 1</color>\n" +
                     "<sprite=7> Turm<pos=45%><color=#FFD040>Stärke 2</color>\n" +
                     "<u>Roboter<sprite=0><sprite=1><sprite=2><sprite=3>\t<color=red>-54$</color></u>\n" +
                     "<size=70%>Feld <sprite=5> bankrott <sprite=4> <b>offen<color=red>, nie geschlossen";
+
+        var icons = panel.Add<Label>("Icons");
+        icons.PlaceTopLeft(24, 562, 506, 64);
+        icons.FontSize = 46;
+        icons.Text = "<sprite=0><sprite=1><sprite=2><sprite=3><sprite=4><sprite=5><sprite=6><sprite=7>";
 
         var bodyText = panel.Add<Label>("Justified");
         bodyText.PlaceTopLeft(24, 630, 506, 100);
