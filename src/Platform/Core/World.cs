@@ -23,9 +23,38 @@ public sealed class World
         objects.Add(obj);
     }
 
+    private readonly Dictionary<Type, ITypedList> typed = new();
+
+    private interface ITypedList
+    {
+        void Offer(Component c);
+        void Compact();
+    }
+
+    private sealed class TypedList<T> : ITypedList where T : class
+    {
+        public readonly List<T> Items = new();
+        public void Offer(Component c) { if (c is T t) Items.Add(t); }
+        public void Compact() => Items.RemoveAll(t => t is Component c && (c.Object.IsDestroyed || !c.Object.Components.Contains(c)));
+    }
+
+    /// <summary>
+    /// Every component of a type, in creation order, kept up to date as components come and go
+    /// (cameras, colliders, renderers are looked up every frame). Destroyed ones leave at the end of the frame.
+    /// </summary>
+    public IReadOnlyList<T> Components<T>() where T : class
+    {
+        if (typed.TryGetValue(typeof(T), out var list)) return ((TypedList<T>)list).Items;
+        var fresh = new TypedList<T>();
+        foreach (var c in components) fresh.Offer(c);
+        typed[typeof(T)] = fresh;
+        return fresh.Items;
+    }
+
     internal void ComponentAdded(Component c)
     {
         components.Add(c);
+        foreach (var list in typed.Values) list.Offer(c);
         if (c is Behaviour b)
         {
             behaviours.Add(b);
@@ -99,6 +128,7 @@ public sealed class World
         objects.RemoveAll(o => o.IsDestroyed);
         behaviours.RemoveAll(b => b.Removed);
         components.RemoveAll(c => c.Object.IsDestroyed || !c.Object.Components.Contains(c));
+        foreach (var list in typed.Values) list.Compact();
         delayedDestroys.RemoveAll(d => d.obj.IsDestroyed);
         needsCompaction = false;
     }

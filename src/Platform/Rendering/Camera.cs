@@ -28,9 +28,9 @@ public sealed class Camera : Component
         get
         {
             Camera? first = null;
-            foreach (var c in Engine.Current.World.AllComponents)
+            foreach (var cam in Engine.Current.World.Components<Camera>())
             {
-                if (c is not Camera cam || !cam.Enabled || cam.Object.IsDestroyed || !cam.Object.ActiveInHierarchy || cam.TargetTexture != null) continue;
+                if (!cam.Enabled || cam.Object.IsDestroyed || !cam.Object.ActiveInHierarchy || cam.TargetTexture != null) continue;
                 if (cam.Object.Tag == "MainCamera") return cam;
                 first ??= cam;
             }
