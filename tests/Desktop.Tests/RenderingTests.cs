@@ -109,7 +109,7 @@ public class RenderingTests
         list.PushScissor(1000, 700, 40, 90);
         list.Rect(1000, 700, 90, 90, new Color(0, 0, 1));
         list.PopScissor();
-        list.Text("WWW", "DejaVuSans-Bold", 48, 1000, 600, Color.White);
+        list.Text("WW", "DejaVuSans-Bold", 48, 1000, 600, Color.White);
         list.Image(Corner, Vector4.Zero, new Vector4(880, 700, 80, 80), Color.White);
     }
 
