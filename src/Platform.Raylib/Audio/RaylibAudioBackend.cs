@@ -14,7 +14,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     private readonly Dictionary<AudioSource, RaylibVoice> voices = new();
     private readonly List<Sound> clipSounds = new();
     private short[] streamBuffer = new short[StreamFrames * 2];
-    private bool tried, ready;
+    private bool tried, ready, owned;
 
     /// <summary>Whether a sound device was found (it is looked for at the first play).</summary>
     public bool DeviceReady => ready;
@@ -25,7 +25,12 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         tried = true;
         try
         {
-            RL.InitAudioDevice();
+            // The desktop host may have opened the device already; then it also closes it.
+            if (!RL.IsAudioDeviceReady())
+            {
+                RL.InitAudioDevice();
+                owned = true;
+            }
             ready = RL.IsAudioDeviceReady();
             if (ready) RL.SetAudioStreamBufferSizeDefault(StreamFrames);
         }
@@ -87,14 +92,18 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
             if (voice.HasStream) Feed(voice);
     }
 
+    /// <summary>Releases the device sounds (call before the device closes) and closes the device if it opened it.</summary>
     public void Dispose()
     {
-        foreach (var v in voices.Values) Release(v);
+        bool open = ready && RL.IsAudioDeviceReady();
+        if (open)
+        {
+            foreach (var v in voices.Values) Release(v);
+            foreach (var s in clipSounds) RL.UnloadSound(s);
+            if (owned) RL.CloseAudioDevice();
+        }
         voices.Clear();
-        if (!ready) return;
-        foreach (var s in clipSounds) RL.UnloadSound(s);
         clipSounds.Clear();
-        RL.CloseAudioDevice();
         ready = false;
     }
 
@@ -126,7 +135,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     // The clip's device sound, made once from its samples.
     private Sound SoundOf(AudioClip clip)
     {
-        if (clip.DeviceData is Sound made) return made;
+        if (clip.DeviceData is Sound made && clipSounds.Contains(made)) return made;
         var pcm = ToPcm16(clip.Samples, 0, clip.Samples.Length);
         Sound sound;
         fixed (short* data = pcm)

@@ -351,7 +351,6 @@ internal sealed class PhysicsScene : IDisposable
     private static void ClearPending(Rigidbody rb)
     {
         rb.PendingLinearDeltaV = rb.PendingLinearImpulse = rb.PendingAngularDeltaV = rb.PendingAngularImpulse = Vector3.Zero;
-        rb.VelocitySet = false;
     }
 
     private static Vector3 ClampSpin(Vector3 w, Rigidbody rb)
