@@ -39,6 +39,7 @@ public sealed class DesktopHost : IDisposable
         Screen.Height = GetScreenHeight();
         Engine.Reset();
         AudioDevice.Open();
+        global::Platform.Audio.Backend = new Audio.RaylibAudioBackend();
         renderer = new SceneRenderer();
     }
 
@@ -92,6 +93,8 @@ public sealed class DesktopHost : IDisposable
         if (!IsOpen) return;
         renderer?.Unload();
         renderer = null;
+        (global::Platform.Audio.Backend as IDisposable)?.Dispose();
+        global::Platform.Audio.Backend = new SilentAudioBackend();
         AudioDevice.Close();
         CloseWindow();
         IsOpen = false;

@@ -16,9 +16,9 @@ public static class Physics
         var dir = ray.Direction;
         if (dir.LengthSquared() < 1e-12f) return false;
         ray = ray with { Direction = Vector3.Normalize(dir) };
-        foreach (var c in Engine.Current.World.AllComponents)
+        foreach (var col in Engine.Current.World.Components<Collider>())
         {
-            if (c is not Collider col || !col.Enabled || col.Object.IsDestroyed || !col.Object.ActiveInHierarchy) continue;
+            if (!col.Enabled || col.Object.IsDestroyed || !col.Object.ActiveInHierarchy) continue;
             if (col.IsTrigger && !includeTriggers) continue;
             if ((layerMask & (1 << col.Object.Layer)) == 0) continue;
             if (col.Raycast(ray, out var h) && h.Distance <= best)
@@ -33,9 +33,9 @@ public static class Physics
     {
         var list = new List<RaycastHit>();
         ray = ray with { Direction = Vector3.Normalize(ray.Direction) };
-        foreach (var c in Engine.Current.World.AllComponents)
+        foreach (var col in Engine.Current.World.Components<Collider>())
         {
-            if (c is not Collider col || !col.Enabled || col.Object.IsDestroyed || !col.Object.ActiveInHierarchy) continue;
+            if (!col.Enabled || col.Object.IsDestroyed || !col.Object.ActiveInHierarchy) continue;
             if ((layerMask & (1 << col.Object.Layer)) == 0) continue;
             if (col.Raycast(ray, out var h) && h.Distance <= maxDistance) list.Add(h);
         }
