@@ -10,11 +10,11 @@ namespace Benchmarks;
 /// </summary>
 internal static class GeneratedBoard
 {
-    public static void Build(int seed, int size, bool crowded = false)
+    public static void Build(int seed, int size, bool crowded = false, int patches = 36)
     {
         Rng.Seed(seed);
         float ox = Rng.Range(0f, 100f), oy = Rng.Range(0f, 100f);
-        var centres = Enumerable.Range(0, 14).Select(i => (x: Rng.Range(1, size + 1), y: Rng.Range(1, size + 1), farbe: i % 6 + 1)).ToArray();
+        var centres = Enumerable.Range(0, patches).Select(i => (x: Rng.Range(1, size + 1), y: Rng.Range(1, size + 1), farbe: i % 6 + 1)).ToArray();
         var rows = new string[size];
         for (int y = 1; y <= size; y++)
         {
@@ -40,7 +40,7 @@ internal static class GeneratedBoard
             {
                 var bank = land[Rng.Range(0, land.Count)];
                 bank.setFactory(true);
-                bank.factoryPoints = 5 * land.Count + (crowded ? 60 : 0);
+                bank.factoryPoints = 5 * land.Count + (crowded ? 20 : 0);
             }
         MoneyLedger.Rebase();
     }
