@@ -1,0 +1,57 @@
+using BenchmarkDotNet.Attributes;
+using Game;
+using Platform;
+
+namespace Benchmarks;
+
+/// <summary>
+/// The computer's work inside one frame on a crowded 40 × 40 board: one land's move for each strategy, and the
+/// bonus phase with every decider owned by a computer colour (the tank among them).
+/// </summary>
+[MemoryDiagnoser]
+[InvocationCount(1)]
+[IterationCount(60)]
+[WarmupCount(5)]
+public class ComputerTurnBenchmarks
+{
+    private const int Seed = 11;
+    private int farbe, landNr;
+
+    /// <summary>Which computer land moves: the one of median size, or the biggest.</summary>
+    [Params("median", "biggest")]
+    public string Land { get; set; } = "median";
+
+    /// <summary>A fresh board before every move, since a move changes it.</summary>
+    private void FreshBoard()
+    {
+        new HeadlessHost();
+        GameState.Reset();
+        GeneratedBoard.Build(Seed, 40, crowded: true);
+        var lands = new List<(int farbe, int landNr, int size)>();
+        for (int c = 2; c <= 6; c++)
+            for (int n = 0; n < G.playerLandsList[c].Count; n++)
+                lands.Add((c, n, G.playerLandsList[c][n].Count));
+        lands.Sort((a, b) => a.size != b.size ? a.size.CompareTo(b.size) : (a.farbe * 100 + a.landNr).CompareTo(b.farbe * 100 + b.landNr));
+        var pick = Land == "biggest" ? lands[^1] : lands[lands.Count / 2];
+        (farbe, landNr) = (pick.farbe, pick.landNr);
+    }
+
+    [IterationSetup(Targets = new[] { nameof(ForLandHard), nameof(ForLandEasy) })]
+    public void SetUpLand() => FreshBoard();
+
+    [Benchmark]
+    public void ForLandHard() => AITypeA.ForLand(farbe, landNr);
+
+    [Benchmark]
+    public void ForLandEasy() => AITypeB.ForLand(farbe, landNr);
+
+    [IterationSetup(Target = nameof(BonusPhase))]
+    public void SetUpBonuses()
+    {
+        FreshBoard();
+        BonusBoard.OwnEveryDecider();
+    }
+
+    [Benchmark]
+    public void BonusPhase() => BonusAI.Start();
+}
