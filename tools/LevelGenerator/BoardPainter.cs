@@ -124,7 +124,7 @@ public static class BoardPainter
         }
     }
 
-    // Geometry: squares in a chequer, square or diamond rings, or wedges round the middle.
+    // Geometry: squares in a chequer, or square or diamond rings round the middle.
     private static void Pattern(LevelDraft d, List<Cell> land, IReadOnlyList<int> computers, Prng rng)
     {
         var palette = computers.ToList();
@@ -133,7 +133,7 @@ public static class BoardPainter
         var cx = land.Average(c => c.X);
         var cy = land.Average(c => c.Y);
         var size = rng.Range(3, 6);
-        var kind = rng.Range(0, 4);
+        var kind = rng.Range(0, 3);
         var skew = rng.Range(1, Math.Max(2, n));
         foreach (var c in land)
         {
@@ -142,8 +142,7 @@ public static class BoardPainter
             {
                 0 => (int)Math.Floor(c.X / (double)size) + skew * (int)Math.Floor(c.Y / (double)size),
                 1 => (int)(Math.Max(Math.Abs(dx), Math.Abs(dy)) / (size * 0.7)),
-                2 => (int)((Math.Abs(dx) + Math.Abs(dy)) / size),
-                _ => (int)Math.Floor((Math.Atan2(dy, dx) + Math.PI) / (2 * Math.PI) * n * 2),
+                _ => (int)((Math.Abs(dx) + Math.Abs(dy)) / size),
             };
             d.Farbe[c.X, c.Y] = palette[((index % n) + n) % n];
         }

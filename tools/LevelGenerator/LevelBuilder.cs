@@ -37,7 +37,7 @@ public static class LevelBuilder
         foreach (var c in redLand) d.Farbe[c.X, c.Y] = Red;
 
         // Noise: a few fields of random colours, fewer where a pattern should show.
-        var noise = plan.Type is LevelType.Rainbow or LevelType.Geometry ? plan.Noise / 2 : plan.Noise;
+        var noise = plan.Type is LevelType.Rainbow or LevelType.Geometry ? plan.Noise / 4 : plan.Noise;
         var palette = new List<int>(computers) { Red };
         if (plan.GreyShare > 0.02 && computers.Count > 0) palette.Add(BoardPainter.Grey);
         if (computers.Count > 0)
