@@ -253,7 +253,9 @@ public static class LevelBuilder
         var pool = free.Where(c => !used.Contains(c) && !d.HasItem(c) && redDist[c.X, c.Y] >= 2 && (!intro || redDist[c.X, c.Y] <= 4)).ToList();
         if (pool.Count == 0) return null;
         var size = intro ? 1 : rng.Range(1, 4);
-        var seed = rng.Pick(pool);
+        // A bonus new to the player starts on a grey field, so no computer colour owns it before red can look at it.
+        var grey = pool.Where(c => d.ColourAt(c) == BoardPainter.Grey).ToList();
+        var seed = rng.Pick(intro && grey.Count > 0 ? grey : pool);
         var allowed = pool.ToHashSet();
         return BoardMaths.Blob(d, seed, size, allowed.Contains, rng);
     }
