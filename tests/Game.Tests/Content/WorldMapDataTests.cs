@@ -1,4 +1,5 @@
 using System.Numerics;
+using Platform;
 
 namespace Game.Tests.Content;
 
@@ -63,6 +64,29 @@ public class WorldMapDataTests
     }
 
     [Fact]
+    public void ANewProgressRecordPutsEveryLandMarkerOnItsCountry()
+    {
+        new HeadlessHost();
+        GameState.Reset();
+        Log.Capture = true;
+        Log.ClearCaptured();
+        MenuG.map = Map;
+        var status = new GameStatus();
+        for (int b = 0; b < 6; b++)
+        {
+            Assert.Equal(RegionCountries.ByRegion[b], Bundle.getCountriesOfBundle(b));
+            for (int l = 0; l < 10; l++)
+            {
+                var marker = status.bundles[b].mapMarkerPos[l];
+                var country = Map.Find(RegionCountries.ByRegion[b][l])!;
+                Assert.True(country.Contains(new Vector2(marker.x, marker.y)), $"{country.Name}'s marker is off the country");
+            }
+        }
+        Assert.DoesNotContain(Log.Lines, l => l.Contains("World map has no country"));
+        MenuG.map = null;
+    }
+
+    [Fact]
     public void AForeignOrCutResourceIsRefusedWithAClearMessage()
     {
         var bytes = Platform.Resources.ReadBytes(WorldMapData.ResourceName)!;
@@ -71,5 +95,6 @@ public class WorldMapDataTests
         var foreign = (byte[])bytes.Clone();
         foreign[0] = (byte)'X';
         Assert.Contains("not map data", Assert.Throws<InvalidDataException>(() => WorldMapData.Parse(foreign)).Message);
+        Assert.Null(WorldMapData.FromBytes(foreign));
     }
 }

@@ -22,9 +22,9 @@ public class ProgressRecordTests : CoreFixture, IDisposable
     }
 
     /// <summary>Every country of the six regions, centred at (region, land).</summary>
-    internal static SimpleWorldMap TestMap()
+    internal static WorldMapData TestMap()
     {
-        var map = new SimpleWorldMap();
+        var map = new WorldMapData();
         for (int b = 0; b < 6; b++)
             for (int l = 0; l < 10; l++) map.addCountry(Bundle.getCountriesOfBundle(b)[l], b, l / 10f);
         return map;
@@ -162,7 +162,7 @@ public class ProgressRecordTests : CoreFixture, IDisposable
     [Fact]
     public void A_country_the_map_does_not_know_is_logged_not_a_crash()
     {
-        MenuG.map = new SimpleWorldMap();
+        MenuG.map = new WorldMapData();
         var status = new GameStatus();
         Assert.Equal(0f, status.bundles[0].mapMarkerPos[0].x);
         Assert.Contains("World map has no country \"Portugal\"", Log.Lines);

@@ -155,7 +155,7 @@ public class GoalAndBonusTextTests : TextsFixture
     [Fact]
     public void Minigame_headline_counts_bonuses_of_20_stars()
     {
-        MenuG.map = new SimpleWorldMap();
+        MenuG.map = new WorldMapData();
         MenuG.gameStatus = new GameStatus { collectedMiniGameStars = 47 };
         Assert.Equal("<size=50>Bonus: Minigame bonus </size>\n<size=30>Send 150$ to a land\nYou have 2 bonus(es) left\n(47 stars/20 stars per bonus)",
             GameText.headlineBonusText(G.INPUT_MINIGAME_BONUS));
