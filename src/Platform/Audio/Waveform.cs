@@ -1,0 +1,3 @@
+namespace Platform;
+
+public enum Waveform { Square, Saw, Sine, Triangle, Noise }
