@@ -1,0 +1,15 @@
+namespace Game;
+
+/// <summary>Puts the game's static state back to how a fresh run starts (tests, and a new game from the menus).</summary>
+public static class GameState
+{
+    public static void Reset()
+    {
+        G.Reset();
+        BonusExecPlayersTurnEnd.ClearQueue();
+        NewGUIController.ResetStatics();
+        FadeInOutPanelController.ResetStatics();
+        LevelPackageIO.ClearProvided();
+        MoneyLedger.Rebase();
+    }
+}

@@ -1,0 +1,240 @@
+namespace Game;
+
+/// <summary>
+/// Rebuilds the lands, the lone fields and every field's land number from the colours on the board.
+/// </summary>
+/// <remarks>
+/// The order of lands and of fields inside a land is the one the group-merging rule gives: every field of a
+/// colour with a same-colour neighbour owns a group (its neighbours in neighbour order, then itself), groups are
+/// walked in scan order, and each one is folded into the first later group that shares a field with it
+/// (that group's fields first, then the new ones). Walking that literally is quadratic in the land's size, and
+/// the computer runs this before every placement, so the same result is built another way:
+/// <list type="bullet">
+/// <item>A group is only ever folded into the next later group whose own fields touch it (two groups share a
+/// field exactly when their owners are at most two same-colour steps apart), so the folding forms a tree;
+/// the first such group is found with mergeable min-heaps of candidate owners.</item>
+/// <item>A land's order is then the tree walked root first, children in rising order, each group's own fields
+/// taken where they first appear.</item>
+/// </list>
+/// The lists are new on every call: a caller still walking an old list is never disturbed.
+/// </remarks>
+public static class IdentifyLands
+{
+    private static int[] col = Array.Empty<int>();
+    private static int[] rankOf = Array.Empty<int>();
+    private static int[] emitted = Array.Empty<int>();
+    private static int[] owner = Array.Empty<int>();
+    private static int[] heapRoot = Array.Empty<int>();
+    private static int[] lastChild = Array.Empty<int>();
+    private static int[] prevSibling = Array.Empty<int>();
+    private static int[] roots = Array.Empty<int>();
+    private static int[] stack = Array.Empty<int>();
+    private static int[] hKey = Array.Empty<int>(), hLeft = Array.Empty<int>(), hRight = Array.Empty<int>(), hRank = Array.Empty<int>();
+    private static int hCount;
+    private static int stampGen;
+    private static Feld?[] cells = Array.Empty<Feld?>();
+    private static Feld[] buffer = Array.Empty<Feld>();
+
+    public static void Start()
+    {
+        var board = G.spielfeld;
+        int w = board.GetLength(0), h = board.GetLength(1);
+        int xMax = Math.Min(G.x_Max, w - 2), yMax = Math.Min(G.y_Max, h - 2);
+        int size = w * h;
+        Grow(size);
+        if (stampGen > int.MaxValue - 2 * size - 16)
+        {
+            Array.Clear(emitted);
+            stampGen = 0;
+        }
+
+        var lands = new List<List<List<Feld>>>(7) { new() };
+        var singles = new List<List<Feld>>(7) { new() };
+        for (int c = 1; c <= 6; c++)
+        {
+            lands.Add(new List<List<Feld>>());
+            singles.Add(new List<Feld>());
+        }
+
+        // Colours 1..6 of the play area; everything else (frame, sea, grey, gaps) is 0 here.
+        Array.Clear(col, 0, size);
+        for (int y = 1; y <= yMax; y++)
+            for (int x = 1; x <= xMax; x++)
+            {
+                var f = board[x, y];
+                int i = y * w + x;
+                cells[i] = f;
+                if (f == null) continue;
+                f.landNr = Land.NO_LAND;
+                if (f.farbe >= 1 && f.farbe <= 6) col[i] = f.farbe;
+            }
+
+        // Owners of groups in scan order (y outer, x inner); lone fields straight to their list.
+        int n = 0;
+        for (int y = 1; y <= yMax; y++)
+            for (int x = 1; x <= xMax; x++)
+            {
+                int i = y * w + x;
+                rankOf[i] = -1;
+                int c = col[i];
+                if (c == 0) continue;
+                if (col[i + 1] == c || col[i - 1] == c || col[i + w] == c || col[i - w] == c)
+                {
+                    rankOf[i] = n;
+                    owner[n++] = i;
+                }
+                else singles[c].Add(cells[i]!);
+            }
+
+        if (n > 0) BuildForest(n, w);
+
+        // Lands in the order their last group is reached; their fields by the tree walk.
+        int emitGen = ++stampGen;
+        int rootCount = CountRoots(n);
+        for (int ri = 0; ri < rootCount; ri++)
+        {
+            int root = roots[ri];
+            int c = col[owner[root]];
+            int count = 0, sp = 0;
+            stack[sp++] = root;
+            while (sp > 0)
+            {
+                int node = stack[--sp];
+                int i = owner[node];
+                count = Emit(i + 1, c, emitGen, count);
+                count = Emit(i - 1, c, emitGen, count);
+                count = Emit(i + w, c, emitGen, count);
+                count = Emit(i - w, c, emitGen, count);
+                count = Emit(i, c, emitGen, count);
+                for (int ch = lastChild[node]; ch != -1; ch = prevSibling[ch]) stack[sp++] = ch;
+            }
+            var land = new List<Feld>(count);
+            int landNr = lands[c].Count;
+            for (int k = 0; k < count; k++)
+            {
+                buffer[k].landNr = landNr;
+                land.Add(buffer[k]);
+            }
+            lands[c].Add(land);
+        }
+
+        G.playerLandsList = lands;
+        G.singleFeldList = singles;
+    }
+
+    private static int Emit(int i, int c, int gen, int count)
+    {
+        if (col[i] != c || emitted[i] == gen) return count;
+        emitted[i] = gen;
+        buffer[count] = cells[i]!;
+        return count + 1;
+    }
+
+    // parent of each group: the first later group whose owner is within two same-colour steps of the groups folded so far.
+    private static void BuildForest(int n, int w)
+    {
+        hCount = 0;
+        int[] step = { 1, -1, w, -w };
+        for (int r = 0; r < n; r++)
+        {
+            heapRoot[r] = -1;
+            lastChild[r] = -1;
+            prevSibling[r] = -1;
+            int a = owner[r], c = col[a];
+            int gen = ++stampGen;
+            for (int pi = -1; pi < 4; pi++)
+            {
+                int p = pi < 0 ? a : a + step[pi];
+                if (col[p] != c) continue;
+                for (int qi = -1; qi < 4; qi++)
+                {
+                    int q = qi < 0 ? p : p + step[qi];
+                    if (col[q] != c) continue;
+                    int rq = rankOf[q];
+                    if (rq <= r || emitted[q] == gen) continue;
+                    emitted[q] = gen;
+                    heapRoot[r] = Meld(heapRoot[r], NewNode(rq));
+                }
+            }
+        }
+
+        for (int k = 0; k < n; k++)
+        {
+            int hp = heapRoot[k];
+            // Candidates at or below k were folded into this group already.
+            while (hp != -1 && hKey[hp] <= k) hp = Meld(hLeft[hp], hRight[hp]);
+            if (hp == -1)
+            {
+                heapRoot[k] = -2; // a land
+                continue;
+            }
+            int g = hKey[hp];
+            heapRoot[k] = -1;
+            heapRoot[g] = Meld(heapRoot[g], hp);
+            if (lastChild[g] != -1) prevSibling[k] = lastChild[g];
+            lastChild[g] = k;
+        }
+    }
+
+    private static int CountRoots(int n)
+    {
+        int count = 0;
+        for (int k = 0; k < n; k++)
+            if (heapRoot[k] == -2) roots[count++] = k;
+        return count;
+    }
+
+    private static int NewNode(int key)
+    {
+        if (hCount == hKey.Length)
+        {
+            int len = Math.Max(64, hKey.Length * 2);
+            Array.Resize(ref hKey, len);
+            Array.Resize(ref hLeft, len);
+            Array.Resize(ref hRight, len);
+            Array.Resize(ref hRank, len);
+        }
+        int node = hCount++;
+        hKey[node] = key;
+        hLeft[node] = -1;
+        hRight[node] = -1;
+        hRank[node] = 1;
+        return node;
+    }
+
+    // Leftist heap: the right spine stays logarithmic, so the recursion stays shallow.
+    private static int Meld(int a, int b)
+    {
+        if (a == -1) return b;
+        if (b == -1) return a;
+        if (hKey[b] < hKey[a]) (a, b) = (b, a);
+        hRight[a] = Meld(hRight[a], b);
+        int l = hLeft[a], r = hRight[a];
+        int rl = l == -1 ? 0 : hRank[l], rr = r == -1 ? 0 : hRank[r];
+        if (rl < rr)
+        {
+            hLeft[a] = r;
+            hRight[a] = l;
+            rr = rl;
+        }
+        hRank[a] = rr + 1;
+        return a;
+    }
+
+    private static void Grow(int size)
+    {
+        if (col.Length >= size) return;
+        col = new int[size];
+        rankOf = new int[size];
+        emitted = new int[size];
+        owner = new int[size];
+        heapRoot = new int[size];
+        lastChild = new int[size];
+        prevSibling = new int[size];
+        roots = new int[size];
+        stack = new int[size];
+        cells = new Feld?[size];
+        buffer = new Feld[size];
+        stampGen = 0;
+    }
+}

@@ -1,0 +1,32 @@
+using MessagePack;
+
+namespace Game;
+
+/// <summary>One bonus slot of a level in its stored form.</summary>
+[MessagePackObject]
+public class MetaBonus
+{
+    public static int MONEY_TRANSFER = 0;
+    public static int ROCKET_LAUNCHER = 1;
+    public static int PROPAGANDA_ATTACK = 2;
+    public static int EARN_EXTRA_MONEY = 3;
+    public static int OVERTAKE_LAND = 4;
+    public static int TOGGLE_BARRIER = 5;
+    public static int LAY_BOMBS = 6;
+
+    [Key(0)] public int modus;
+    [Key(1)] public List<MetaFeld> goalFields = new();
+    [Key(2)] public List<MetaFeld> barrierFields = new();
+    [Key(3)] public int price;
+
+    [SerializationConstructor]
+    public MetaBonus() { }
+
+    public MetaBonus(int modus, List<MetaFeld>? goalFields, List<MetaFeld>? barrierFields, int price)
+    {
+        this.modus = modus;
+        this.goalFields = goalFields ?? new List<MetaFeld>();
+        this.barrierFields = barrierFields ?? new List<MetaFeld>();
+        this.price = price;
+    }
+}

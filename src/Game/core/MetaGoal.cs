@@ -1,0 +1,34 @@
+using MessagePack;
+
+namespace Game;
+
+/// <summary>A level's goal in its stored form.</summary>
+[MessagePackObject]
+public class MetaGoal
+{
+    public static int CONQUER_COMPLETE_AREA = 0;
+    public static int CONQUER_PART_AREA = 1;
+    public static int CONQUER_COLOR = 2;
+    public static int EARN_MONEY = 3;
+
+    [Key(0)] public int modus;
+    [Key(1)] public List<MetaFeld>? goalFields;
+    [Key(2)] public int goalFarbe;
+    [Key(3)] public int goalMoney;
+
+    [SerializationConstructor]
+    public MetaGoal() { }
+
+    public MetaGoal(int modus, int variableGoal)
+    {
+        this.modus = modus;
+        goalFarbe = variableGoal;
+        goalMoney = variableGoal;
+    }
+
+    public MetaGoal(int modus, List<MetaFeld>? goalFields)
+    {
+        this.modus = CONQUER_PART_AREA;
+        this.goalFields = goalFields ?? new List<MetaFeld>();
+    }
+}
