@@ -1,0 +1,157 @@
+namespace Game;
+
+/// <summary>
+/// The computer's field rating and the bottleneck passes, shared by both strategies
+/// (each strategy class exposes them under its own name and always calls these).
+/// The values live on the fields themselves.
+/// </summary>
+internal static class FieldEvaluation
+{
+    // Fixed integer orders: fields along a line, lines across. No ties can occur.
+    private static readonly Comparison<Feld> ByY = static (a, b) => a.y.CompareTo(b.y);
+    private static readonly Comparison<Feld> ByX = static (a, b) => a.x.CompareTo(b.x);
+    private static readonly Comparison<List<Feld>> ColumnsByX = static (a, b) => a[0].x.CompareTo(b[0].x);
+    private static readonly Comparison<List<Feld>> RowsByY = static (a, b) => a[0].y.CompareTo(b[0].y);
+
+    public static void calculateAttackPoints(List<Feld> borderFelder, List<Feld> neighbourFelder, int fighterType)
+    {
+        foreach (var n in neighbourFelder)
+        {
+            int d = n.getDefenceInfo().defenceLevel;
+            if (d >= fighterType)
+            {
+                n.attackPoints = -1;
+                continue;
+            }
+            n.attackPoints = d + 1;
+            if (n.factory) n.attackPoints = 5;
+            if (n.fighterType >= 1) n.attackPoints = n.fighterType + 5;
+            if (n.tower) n.attackPoints = n.fighterType + 5;
+        }
+        foreach (var b in borderFelder) b.attackPoints = 0;
+    }
+
+    public static void calculateThreatPoints(List<Feld> borderFelder, List<Feld> neighbourFelder)
+    {
+        foreach (var n in neighbourFelder) n.threatpoints = 0;
+        foreach (var b in borderFelder) b.threatpoints = b.getThreatLevel();
+    }
+
+    public static void calculateDefencePoints(List<Feld> borderFelder, List<Feld> neighbourFelder, int fighterType, int farbe)
+    {
+        foreach (var b in borderFelder) b.defensePoints = b.getSimulatedDefendPoints(fighterType, farbe);
+        foreach (var n in neighbourFelder)
+        {
+            n.defensePoints = n.getDefenceInfo().defenceLevel < fighterType
+                ? n.getSimulatedDefendPoints(fighterType, farbe) - n.fighterType
+                : 0;
+        }
+    }
+
+    public static void calculateBottleneckFields(int farbe, int landNr)
+    {
+        CalculateSpalten(farbe, landNr);
+        CalculateZeilen(farbe, landNr);
+    }
+
+    /// <summary>Column pass: clears both bottleneck values on every border field, then rates the inner columns.</summary>
+    public static void CalculateSpalten(int farbe, int landNr)
+    {
+        var border = AIUtilities.getAllBorderFelderOfLand(farbe, landNr);
+        foreach (var f in border)
+        {
+            f.bottleNeckPointsDefence = 0;
+            f.bottleNeckPointsAttack = 0;
+        }
+        RateLines(Group(border, static f => f.x, ByY, ColumnsByX), farbe, columns: true);
+    }
+
+    /// <summary>Row pass; runs right after the column pass over the same fields, so it clears nothing.</summary>
+    public static void CalculateZeilen(int farbe, int landNr)
+    {
+        var border = AIUtilities.getAllBorderFelderOfLand(farbe, landNr);
+        RateLines(Group(border, static f => f.y, ByX, RowsByY), farbe, columns: false);
+    }
+
+    /// <summary>Splits fields into lines of equal key, each sorted along, the lines sorted across.</summary>
+    internal static List<List<Feld>> Group(List<Feld> fields, Func<Feld, int> key, Comparison<Feld> along, Comparison<List<Feld>> across)
+    {
+        var lines = new List<List<Feld>>();
+        foreach (var f in fields)
+        {
+            List<Feld>? line = null;
+            foreach (var l in lines)
+                if (key(l[0]) == key(f)) { line = l; break; }
+            if (line == null) lines.Add(line = new List<Feld>());
+            line.Add(f);
+        }
+        foreach (var l in lines) l.Sort(along);
+        lines.Sort(across);
+        return lines;
+    }
+
+    /// <summary>Mean span of the lines spanning two or more fields; 0 when none does.</summary>
+    internal static int MeanSpan(List<List<Feld>> lines, bool columns)
+    {
+        int sum = 0, count = 0;
+        foreach (var l in lines)
+        {
+            int span = Span(l, columns);
+            if (span >= 2) { sum += span; count++; }
+        }
+        return count == 0 ? 0 : sum / count;
+    }
+
+    internal static int Span(List<Feld> line, bool columns) =>
+        columns ? line[^1].y - line[0].y + 1 : line[^1].x - line[0].x + 1;
+
+    private static void RateLines(List<List<Feld>> lines, int farbe, bool columns)
+    {
+        int mean = MeanSpan(lines, columns);
+        var board = G.spielfeld;
+        // The two outer lines on each side are never rated.
+        for (int i = 2; i <= lines.Count - 3; i++)
+        {
+            var line = lines[i];
+            int span = Span(line, columns);
+            int fixedCoord = columns ? line[0].x : line[0].y;
+            int lo = columns ? line[0].y : line[0].x;
+            int hi = columns ? line[^1].y : line[^1].x;
+            Feld At(int along) => columns ? board[fixedCoord, along] : board[along, fixedCoord];
+
+            if (span < mean)
+            {
+                foreach (var f in line)
+                {
+                    int threat = f.getThreatLevel();
+                    if (threat >= 1) f.bottleNeckPointsDefence = mean + threat - span;
+                }
+                foreach (var g in new[] { At(lo - 1), At(hi + 1) })
+                {
+                    if (g.farbe != 0 && g.getThreatLevelofSimFarbe(farbe) >= 1)
+                        g.bottleNeckPointsAttack = g.getPowerofMyLand() + 1;
+                }
+            }
+
+            for (int j = lo; j <= hi; j++)
+            {
+                var t = At(j);
+                var p = At(j - 1);
+                if (t.farbe != farbe && p.farbe == farbe)
+                {
+                    p.bottleNeckPointsDefence = p.getThreatLevel();
+                    t.bottleNeckPointsAttack = t.getPowerofMyLand() + 1;
+                }
+                else if (t.farbe == farbe && j != lo && p.farbe != farbe)
+                {
+                    t.bottleNeckPointsDefence = t.getThreatLevel();
+                    p.bottleNeckPointsAttack = p.getPowerofMyLand() + 1;
+                }
+            }
+        }
+    }
+
+    /// <summary>Score of an own border field as a tower site.</summary>
+    public static int TowerSiteScore(Feld f, int farbe) =>
+        f.getSizeOfBiggestNeighbourLand() + 2 * f.bottleNeckPointsDefence + f.getSimulatedDefendPoints(2, farbe);
+}
