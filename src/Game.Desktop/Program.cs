@@ -1,10 +1,76 @@
+using Platform;
+using Platform.Raylib;
+
 namespace Game.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args)
+    public const int ExitOk = 0, ExitFailed = 1, ExitUsage = 2;
+
+    public static int Main(string[] args) => Run(args, Console.Out, Console.Error);
+
+    internal static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr)
     {
-        Console.WriteLine("Robot Realms");
-        return 0;
+        var parsed = CommandLine.Parse(args);
+        if (parsed.Help) { stdout.WriteLine(CommandLine.Usage); return ExitOk; }
+        if (parsed.Error != null) return UsageError(stderr, parsed.Error);
+        var options = parsed.Options!;
+
+        InputScript? script = null;
+        if (options.Script != null)
+        {
+            try { script = InputScript.Parse(File.ReadAllText(options.Script)); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                return UsageError(stderr, $"cannot read the script \"{options.Script}\": {e.Message}");
+            }
+            catch (FormatException e) { return UsageError(stderr, $"script \"{options.Script}\", {e.Message}"); }
+        }
+
+        Registry.Discover(typeof(GameInfo).Assembly);
+        var scene = options.Scene ?? (options.LevelPackage != null ? "GameScene" : "StartScene");
+        if (!Scenes.Exists(scene))
+            return UsageError(stderr, $"there is no scene \"{scene}\" (scenes: {string.Join(", ", Scenes.Names.Order())})");
+
+        if (options.Seed is int seed) Rng.Seed(seed);
+        LaunchOptions.Current = options;
+        Log.ToConsole = true;
+        return options.Headless ? RunHeadless(options, scene, script) : RunWindow(options, scene, script, stderr);
+    }
+
+    private static int UsageError(TextWriter stderr, string message)
+    {
+        stderr.WriteLine($"robot-realms: {message}");
+        stderr.WriteLine(CommandLine.Usage);
+        return ExitUsage;
+    }
+
+    private static int RunWindow(LaunchOptions options, string scene, InputScript? script, TextWriter stderr)
+    {
+        using var host = new DesktopHost(GameInfo.Title);
+        if (!host.IsOpen)
+        {
+            stderr.WriteLine("robot-realms: could not open a window (no display? try --headless, or run under xvfb-run)");
+            return ExitFailed;
+        }
+        host.Script = script;
+        Scenes.LoadNow(scene);
+        if (host.Run(options.Frames, options.Screenshot)) return ExitOk;
+        stderr.WriteLine($"robot-realms: the screenshot {options.Screenshot} was not written");
+        return ExitFailed;
+    }
+
+    private static int RunHeadless(LaunchOptions options, string scene, InputScript? script)
+    {
+        var host = new HeadlessHost { Script = script };
+        host.LoadScene(scene);
+        for (long frame = 0; options.Frames == null || frame < options.Frames; frame++)
+        {
+            host.Step();
+            if (Scenes.QuitRequested) break;
+            // Without a frame count it runs like the window would, at the frame rate, until a scene quits.
+            if (options.Frames == null) Thread.Sleep(TimeSpan.FromSeconds(host.FrameTime));
+        }
+        return ExitOk;
     }
 }

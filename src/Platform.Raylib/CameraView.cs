@@ -1,0 +1,68 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Platform.Raylib;
+
+/// <summary>
+/// Sets raylib up to draw through one engine camera: viewport, projection with the camera's own
+/// clip planes, and the view of the mirrored world. Also what the 3D passes need of the camera.
+/// </summary>
+internal readonly struct CameraView
+{
+    public readonly Camera Camera;
+    /// <summary>Viewport in framebuffer pixels, origin bottom left.</summary>
+    public readonly int X, Y, Width, Height;
+    /// <summary>Camera position and axes in the engine's world.</summary>
+    public readonly Vector3 Position, Forward, Right, Up;
+
+    public CameraView(Camera camera, int x, int y, int width, int height)
+    {
+        Camera = camera;
+        X = x; Y = y; Width = Math.Max(1, width); Height = Math.Max(1, height);
+        var t = camera.Transform;
+        Position = t.Position; Forward = t.Forward; Right = t.Right; Up = t.Up;
+    }
+
+    public bool Sees(int layer) => (Camera.CullingMask & (1 << layer)) != 0;
+
+    /// <summary>Distance along the view direction, for sorting back to front.</summary>
+    public float Depth(Vector3 world) => Vector3.Dot(world - Position, Forward);
+
+    public void Begin()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(X, Y, Width, Height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        double aspect = (double)Width / Height;
+        double near = Math.Max(1e-4, Camera.NearClip), far = Math.Max(near * 2, Camera.FarClip);
+        if (Camera.Orthographic)
+        {
+            double top = Camera.OrthographicSize, right = top * aspect;
+            Rlgl.Ortho(-right, right, -top, top, near, far);
+        }
+        else
+        {
+            double top = near * Math.Tan(Camera.FieldOfView * Math.PI / 360.0), right = top * aspect;
+            Rlgl.Frustum(-right, right, -top, top, near, far);
+        }
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        var eye = WorldMirror.Point(Position);
+        var view = Raymath.MatrixLookAt(eye, eye + WorldMirror.Direction(Forward), WorldMirror.Direction(Up));
+        Rlgl.MultMatrixf(view);
+        Rlgl.EnableDepthTest();
+    }
+
+    public static void End(int fullWidth, int fullHeight)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableDepthTest();
+        Rlgl.Viewport(0, 0, fullWidth, fullHeight);
+    }
+}

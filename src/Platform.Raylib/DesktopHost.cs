@@ -1,0 +1,99 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Platform.Raylib;
+
+/// <summary>
+/// Runs the engine in a desktop window: polls input into the engine, steps it with the real frame time,
+/// draws what it holds and shows it, until the window closes or a scene quits.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    private readonly InputPoller input = new();
+    private SceneRenderer? renderer;
+    private string? screenshotPath;
+    private bool screenshotOk = true;
+    private long drawnFrames;
+
+    /// <summary>Recorded input; while set it replaces the keyboard and mouse.</summary>
+    public InputScript? Script { get; set; }
+
+    public bool IsOpen { get; private set; }
+
+    public DesktopHost(string title, int width = 1280, int height = 800, int framesPerSecond = 60)
+    {
+        if (!HasDisplay())
+        {
+            Log.Error("No display to open a window on (DISPLAY is not set)");
+            return;
+        }
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        InitWindow(width, height, title);
+        IsOpen = IsWindowReady();
+        if (!IsOpen) return;
+        // Escape is the back key of the game, not a way out of the window.
+        SetExitKey(KeyboardKey.Null);
+        SetTargetFPS(framesPerSecond);
+        Screen.Width = GetScreenWidth();
+        Screen.Height = GetScreenHeight();
+        Engine.Reset();
+        AudioDevice.Open();
+        renderer = new SceneRenderer();
+    }
+
+    // raylib's X11 build crashes inside InitWindow when it finds no display, so look first.
+    private static bool HasDisplay() =>
+        !(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    /// <summary>Writes the next drawn frame to a PNG file.</summary>
+    public void SaveScreenshot(string path) => screenshotPath = path;
+
+    /// <summary>
+    /// Runs frames until the window closes, a scene quits or <paramref name="maxFrames"/> have run;
+    /// the last of those frames goes to <paramref name="finalScreenshot"/> when given.
+    /// False if a screenshot asked for was not written.
+    /// </summary>
+    public bool Run(int? maxFrames = null, string? finalScreenshot = null)
+    {
+        if (!IsOpen) return false;
+        if (finalScreenshot != null) screenshotOk = false;
+        for (int frame = 0; maxFrames == null || frame < maxFrames; frame++)
+        {
+            if (finalScreenshot != null && frame == maxFrames - 1) screenshotPath = finalScreenshot;
+            if (WindowShouldClose()) break;
+            Screen.Width = GetScreenWidth();
+            Screen.Height = GetScreenHeight();
+            var engine = Engine.Current;
+            if (Script != null) Script.Apply(engine.Clock.FrameCount + 1, engine.Input);
+            else input.Poll(engine.Input);
+            engine.Step(GetFrameTime());
+            if (Scenes.QuitRequested) break;
+            DrawFrame();
+            AudioDevice.Update();
+        }
+        return screenshotOk;
+    }
+
+    private void DrawFrame()
+    {
+        BeginDrawing();
+        renderer!.Draw(++drawnFrames);
+        if (screenshotPath != null)
+        {
+            screenshotOk = Screenshot.Save(screenshotPath);
+            screenshotPath = null;
+        }
+        EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        if (!IsOpen) return;
+        renderer?.Unload();
+        renderer = null;
+        AudioDevice.Close();
+        CloseWindow();
+        IsOpen = false;
+    }
+}

@@ -1,0 +1,76 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Platform.Raylib;
+
+/// <summary>Engine textures uploaded to the GPU; uploaded again when their version changes.</summary>
+internal sealed unsafe class GpuTextures
+{
+    private sealed class Entry
+    {
+        public Texture2D Gpu;
+        public int Version;
+        public bool PointFilter;
+        public long LastUsed;
+    }
+
+    private const long UnusedFrames = 600;
+    private readonly Dictionary<Texture, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    private byte[] scratch = Array.Empty<byte>();
+
+    public Texture2D Get(Texture texture, long frame)
+    {
+        if (!entries.TryGetValue(texture, out var e))
+        {
+            e = new Entry { Gpu = LoadEmpty(texture.Width, texture.Height), Version = texture.Version - 1, PointFilter = !texture.PointFilter };
+            entries[texture] = e;
+        }
+        if (e.Version != texture.Version)
+        {
+            fixed (byte* p = Pixels(texture)) UpdateTexture(e.Gpu, p);
+            e.Version = texture.Version;
+        }
+        if (e.PointFilter != texture.PointFilter)
+        {
+            SetTextureFilter(e.Gpu, texture.PointFilter ? TextureFilter.Point : TextureFilter.Bilinear);
+            e.PointFilter = texture.PointFilter;
+        }
+        e.LastUsed = frame;
+        return e.Gpu;
+    }
+
+    public void Sweep(long frame)
+    {
+        List<Texture>? gone = null;
+        foreach (var (t, e) in entries)
+            if (frame - e.LastUsed > UnusedFrames) (gone ??= new()).Add(t);
+        if (gone == null) return;
+        foreach (var t in gone) { UnloadTexture(entries[t].Gpu); entries.Remove(t); }
+    }
+
+    public void Clear()
+    {
+        foreach (var e in entries.Values) UnloadTexture(e.Gpu);
+        entries.Clear();
+    }
+
+    private static Texture2D LoadEmpty(int w, int h)
+    {
+        uint id = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
+        var t = new Texture2D { Id = id, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        SetTextureWrap(t, TextureWrap.Clamp);
+        return t;
+    }
+
+    private byte[] Pixels(Texture texture)
+    {
+        int n = texture.Pixels.Length;
+        if (scratch.Length < n * 4) scratch = new byte[n * 4];
+        for (int i = 0; i < n; i++)
+        {
+            var c = texture.Pixels[i];
+            scratch[i * 4] = c.R8; scratch[i * 4 + 1] = c.G8; scratch[i * 4 + 2] = c.B8; scratch[i * 4 + 3] = c.A8;
+        }
+        return scratch;
+    }
+}

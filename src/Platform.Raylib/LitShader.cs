@@ -1,0 +1,161 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Platform.Raylib;
+
+/// <summary>
+/// Our mesh shader: material colour × texture × vertex colour, lit by directional and point lights
+/// plus ambient, with emission on top; unlit materials skip the lighting, outlines are one flat colour.
+/// </summary>
+internal sealed class LitShader
+{
+    public const int MaxLights = 4;
+
+    private const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        uniform float outlineWidth;
+        out vec3 fragPosition;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        out vec3 fragNormal;
+        void main()
+        {
+            // An outline is the hull pushed out along the normals, seen from inside.
+            vec3 position = vertexPosition + vertexNormal * outlineWidth;
+            fragPosition = vec3(matModel * vec4(position, 1.0));
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            gl_Position = mvp * vec4(position, 1.0);
+        }
+        """;
+
+    private const string Fragment = """
+        #version 330
+        in vec3 fragPosition;
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        in vec3 fragNormal;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 ambient;
+        uniform vec3 emission;
+        uniform int unlit;
+        uniform int dirCount;
+        uniform vec3 dirTowards[4];
+        uniform vec3 dirColor[4];
+        uniform int pointCount;
+        uniform vec3 pointPosition[4];
+        uniform vec3 pointColor[4];
+        uniform float pointRange[4];
+        out vec4 finalColor;
+        void main()
+        {
+            if (unlit == 2) { finalColor = colDiffuse; return; }
+            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            if (unlit == 1) { finalColor = vec4(base.rgb + emission, base.a); return; }
+            vec3 n = normalize(fragNormal);
+            if (!gl_FrontFacing) n = -n;
+            vec3 light = ambient;
+            for (int i = 0; i < dirCount; i++)
+                light += dirColor[i] * max(dot(n, dirTowards[i]), 0.0);
+            for (int i = 0; i < pointCount; i++)
+            {
+                vec3 d = pointPosition[i] - fragPosition;
+                float dist = length(d);
+                float fall = clamp(1.0 - dist / max(pointRange[i], 0.001), 0.0, 1.0);
+                light += pointColor[i] * max(dot(n, d / max(dist, 0.0001)), 0.0) * fall * fall;
+            }
+            finalColor = vec4(base.rgb * light + emission, base.a);
+        }
+        """;
+
+    /// <summary>Ambient light of a scene that has no ambient light of its own.</summary>
+    public static readonly Vector3 DefaultAmbient = new(0.32f, 0.33f, 0.36f);
+
+    private readonly int outlineLoc, ambientLoc, emissionLoc, unlitLoc, dirCountLoc, dirTowardsLoc, dirColorLoc,
+        pointCountLoc, pointPositionLoc, pointColorLoc, pointRangeLoc;
+
+    public Raylib_cs.Shader Shader { get; }
+
+    public LitShader()
+    {
+        Shader = LoadShaderFromMemory(Vertex, Fragment);
+        outlineLoc = GetShaderLocation(Shader, "outlineWidth");
+        ambientLoc = GetShaderLocation(Shader, "ambient");
+        emissionLoc = GetShaderLocation(Shader, "emission");
+        unlitLoc = GetShaderLocation(Shader, "unlit");
+        dirCountLoc = GetShaderLocation(Shader, "dirCount");
+        dirTowardsLoc = GetShaderLocation(Shader, "dirTowards");
+        dirColorLoc = GetShaderLocation(Shader, "dirColor");
+        pointCountLoc = GetShaderLocation(Shader, "pointCount");
+        pointPositionLoc = GetShaderLocation(Shader, "pointPosition");
+        pointColorLoc = GetShaderLocation(Shader, "pointColor");
+        pointRangeLoc = GetShaderLocation(Shader, "pointRange");
+    }
+
+    public bool IsReady => IsShaderValid(Shader);
+
+    /// <summary>Takes the scene's lights, in raylib's world.</summary>
+    public void SetLights(IReadOnlyList<Light> lights)
+    {
+        var ambient = Vector3.Zero;
+        bool anyAmbient = false;
+        var dirTowards = new Vector3[MaxLights]; var dirColor = new Vector3[MaxLights];
+        var pointPos = new Vector3[MaxLights]; var pointColor = new Vector3[MaxLights]; var pointRange = new float[MaxLights];
+        int dirs = 0, points = 0;
+        foreach (var l in lights)
+        {
+            var colour = l.Color.Rgb() * l.Intensity;
+            switch (l.Type)
+            {
+                case Light.Kind.Ambient:
+                    ambient += colour; anyAmbient = true;
+                    break;
+                case Light.Kind.Directional when dirs < MaxLights:
+                    // The shader wants the way towards the light.
+                    dirTowards[dirs] = -Vector3.Normalize(WorldMirror.Direction(l.Transform.Forward));
+                    dirColor[dirs++] = colour;
+                    break;
+                case Light.Kind.Point when points < MaxLights:
+                    pointPos[points] = WorldMirror.Point(l.Transform.Position);
+                    pointRange[points] = l.Range;
+                    pointColor[points++] = colour;
+                    break;
+            }
+        }
+        if (!anyAmbient) ambient = DefaultAmbient;
+        SetShaderValue(Shader, ambientLoc, ambient, ShaderUniformDataType.Vec3);
+        SetShaderValue(Shader, dirCountLoc, dirs, ShaderUniformDataType.Int);
+        SetShaderValueV(Shader, dirTowardsLoc, dirTowards, ShaderUniformDataType.Vec3, MaxLights);
+        SetShaderValueV(Shader, dirColorLoc, dirColor, ShaderUniformDataType.Vec3, MaxLights);
+        SetShaderValue(Shader, pointCountLoc, points, ShaderUniformDataType.Int);
+        SetShaderValueV(Shader, pointPositionLoc, pointPos, ShaderUniformDataType.Vec3, MaxLights);
+        SetShaderValueV(Shader, pointColorLoc, pointColor, ShaderUniformDataType.Vec3, MaxLights);
+        SetShaderValueV(Shader, pointRangeLoc, pointRange, ShaderUniformDataType.Float, MaxLights);
+    }
+
+    public void SetSurface(Vector3 emission, bool unlit)
+    {
+        SetShaderValue(Shader, emissionLoc, emission, ShaderUniformDataType.Vec3);
+        SetShaderValue(Shader, unlitLoc, unlit ? 1 : 0, ShaderUniformDataType.Int);
+        SetShaderValue(Shader, outlineLoc, 0f, ShaderUniformDataType.Float);
+    }
+
+    /// <summary>The next draw is an outline of the given width in the mesh's own units, in the material colour.</summary>
+    public void SetOutline(float width)
+    {
+        SetShaderValue(Shader, unlitLoc, 2, ShaderUniformDataType.Int);
+        SetShaderValue(Shader, outlineLoc, width, ShaderUniformDataType.Float);
+    }
+
+    public void Unload() => UnloadShader(Shader);
+}

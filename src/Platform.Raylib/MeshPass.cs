@@ -1,0 +1,79 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+using RlMaterial = Raylib_cs.Material;
+
+namespace Platform.Raylib;
+
+/// <summary>Draws the mesh renderers a camera sees: opaque ones first, then transparent ones back to front.</summary>
+internal sealed unsafe class MeshPass
+{
+    private const int CullFront = 0, CullBack = 1;
+    private readonly GpuMeshes meshes;
+    private readonly GpuTextures textures;
+    private readonly LitShader shader;
+    private RlMaterial material;
+    private readonly Texture2D white;
+    private readonly List<MeshRenderer> opaque = new();
+    private readonly List<(MeshRenderer r, float depth)> transparent = new();
+
+    public MeshPass(GpuMeshes meshes, GpuTextures textures, LitShader shader)
+    {
+        this.meshes = meshes; this.textures = textures; this.shader = shader;
+        material = LoadMaterialDefault();
+        material.Shader = shader.Shader;
+        white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+    }
+
+    public void Draw(in CameraView view, IReadOnlyList<MeshRenderer> renderers, long frame)
+    {
+        opaque.Clear(); transparent.Clear();
+        foreach (var r in renderers)
+        {
+            if (r.Mesh == null || !view.Sees(r.Object.Layer)) continue;
+            if (r.Material.Transparent) transparent.Add((r, view.Depth(r.Transform.Position)));
+            else opaque.Add(r);
+        }
+        foreach (var r in opaque) DrawOne(r, frame);
+        if (transparent.Count == 0) return;
+        transparent.Sort((a, b) => b.depth.CompareTo(a.depth));
+        Rlgl.DisableDepthMask();
+        foreach (var (r, _) in transparent) DrawOne(r, frame);
+        Rlgl.EnableDepthMask();
+    }
+
+    private void DrawOne(MeshRenderer r, long frame)
+    {
+        var gpu = meshes.Get(r.Mesh!, frame);
+        if (gpu == null) return;
+        var world = r.Transform.WorldMatrix;
+        var transform = WorldMirror.ModelMatrix(world);
+        // A negative scale turns the triangles inside out; cull the other side for it.
+        bool inverted = world.GetDeterminant() < 0;
+        var m = r.Material;
+        var map = &material.Maps[(int)MaterialMapIndex.Albedo];
+        map->Color = m.Color.ToRaylib();
+        map->Texture = m.Texture != null ? textures.Get(m.Texture, frame) : white;
+        shader.SetSurface(m.Emission.Rgb(), IsUnlit(m.Shader));
+        if (inverted) Rlgl.SetCullFace(CullFront);
+        DrawMesh(gpu.Value, material, transform);
+        if (m.OutlineWidth > 0)
+        {
+            map->Color = m.OutlineColor.ToRaylib();
+            shader.SetOutline(m.OutlineWidth);
+            Rlgl.SetCullFace(inverted ? CullBack : CullFront);
+            DrawMesh(gpu.Value, material, transform);
+            shader.SetSurface(m.Emission.Rgb(), false);
+        }
+        Rlgl.SetCullFace(CullBack);
+    }
+
+    private static bool IsUnlit(Shader s) =>
+        s.Name.Contains("Unlit", StringComparison.OrdinalIgnoreCase) || s.Name.StartsWith("Sprites/", StringComparison.Ordinal);
+
+    public void Unload()
+    {
+        // The maps only: the shader and textures belong to their caches.
+        MemFree(material.Maps);
+        material.Maps = null;
+    }
+}

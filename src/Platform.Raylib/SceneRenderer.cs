@@ -1,0 +1,139 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Platform.Raylib;
+
+/// <summary>
+/// Draws one frame of the engine's world: every camera in depth order (cameras into textures first),
+/// each with meshes, then sprites, labels and lines, then the world draw list; the screen draw list last.
+/// </summary>
+internal sealed class SceneRenderer
+{
+    private const long SweepEvery = 300;
+    private readonly GpuMeshes meshes = new();
+    private readonly GpuTextures textures = new();
+    private readonly RenderTargets targets = new();
+    private readonly Fonts fonts = new();
+    private readonly LitShader shader;
+    private readonly MeshPass meshPass;
+    private readonly SortedPass sortedPass;
+    private readonly WorldListPass worldPass;
+    private readonly ScreenListPass screenPass;
+    private readonly DrawList3D worldList = new();
+    private readonly DrawList2D screenList = new();
+
+    private readonly List<Camera> cameras = new();
+    private readonly List<Light> lights = new();
+    private readonly List<MeshRenderer> meshRenderers = new();
+    private readonly List<Renderer> flatRenderers = new();
+
+    public SceneRenderer()
+    {
+        shader = new LitShader();
+        if (!shader.IsReady) Log.Error("The mesh shader did not compile; meshes are drawn unlit");
+        meshPass = new MeshPass(meshes, textures, shader);
+        sortedPass = new SortedPass(textures, targets, fonts);
+        worldPass = new WorldListPass(textures);
+        screenPass = new ScreenListPass(textures, targets, fonts);
+    }
+
+    public void Draw(long frame)
+    {
+        Collect(Engine.Current.World);
+        Overlays.Paint(worldList);
+        Overlays.Paint(screenList);
+        shader.SetLights(lights);
+
+        int width = GetRenderWidth(), height = GetRenderHeight();
+        ClearBackground(Raylib_cs.Color.Black);
+        foreach (var cam in cameras)
+        {
+            if (cam.TargetTexture != null) DrawIntoTexture(cam, frame);
+            else DrawOnScreen(cam, width, height, frame);
+        }
+        screenPass.Draw(screenList, frame);
+        Rlgl.DrawRenderBatchActive();
+
+        if (frame % SweepEvery == 0)
+        {
+            meshes.Sweep(frame); textures.Sweep(frame); targets.Sweep(frame);
+        }
+    }
+
+    private void Collect(World world)
+    {
+        cameras.Clear(); lights.Clear(); meshRenderers.Clear(); flatRenderers.Clear();
+        foreach (var c in world.AllComponents)
+        {
+            if (!c.Enabled || c.Object.IsDestroyed || !c.Object.ActiveInHierarchy) continue;
+            switch (c)
+            {
+                case Camera cam: cameras.Add(cam); break;
+                case Light light: lights.Add(light); break;
+                case MeshRenderer m when m.IsDrawn: meshRenderers.Add(m); break;
+                case SpriteRenderer or TextLabel or LineRenderer when ((Renderer)c).IsDrawn: flatRenderers.Add((Renderer)c); break;
+            }
+        }
+        // Cameras into textures first, so that screen cameras and sprites show this frame's picture.
+        cameras.Sort((a, b) =>
+        {
+            int t = (a.TargetTexture == null).CompareTo(b.TargetTexture == null);
+            if (t != 0) return t;
+            int d = a.Depth.CompareTo(b.Depth);
+            return d != 0 ? d : a.Sequence.CompareTo(b.Sequence);
+        });
+    }
+
+    private void DrawIntoTexture(Camera cam, long frame)
+    {
+        var rt = targets.Get(cam.TargetTexture!, frame);
+        BeginTextureMode(rt);
+        var view = new CameraView(cam, 0, 0, rt.Texture.Width, rt.Texture.Height);
+        Clear(cam, view, partial: false);
+        DrawView(view, frame);
+        CameraView.End(rt.Texture.Width, rt.Texture.Height);
+        EndTextureMode();
+    }
+
+    private void DrawOnScreen(Camera cam, int width, int height, long frame)
+    {
+        var vp = cam.Viewport;
+        int x = (int)MathF.Round(vp.X * width), y = (int)MathF.Round(vp.Y * height);
+        int w = (int)MathF.Round(vp.W * width), h = (int)MathF.Round(vp.H * height);
+        if (w <= 0 || h <= 0) return;
+        var view = new CameraView(cam, x, y, w, h);
+        Clear(cam, view, partial: x != 0 || y != 0 || w != width || h != height);
+        DrawView(view, frame);
+        CameraView.End(width, height);
+    }
+
+    private void DrawView(in CameraView view, long frame)
+    {
+        view.Begin();
+        meshPass.Draw(view, meshRenderers, frame);
+        sortedPass.Draw(view, flatRenderers, frame);
+        worldPass.Draw(view, worldList, frame);
+    }
+
+    private static void Clear(Camera cam, in CameraView view, bool partial)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (partial) { Rlgl.EnableScissorTest(); Rlgl.Scissor(view.X, view.Y, view.Width, view.Height); }
+        if (cam.ClearColor) ClearBackground(cam.Background.ToRaylib());
+        else
+        {
+            // Depth only: this camera draws over what the cameras before it left.
+            Rlgl.ColorMask(false, false, false, false);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.ColorMask(true, true, true, true);
+        }
+        if (partial) Rlgl.DisableScissorTest();
+    }
+
+    public void Unload()
+    {
+        meshPass.Unload();
+        meshes.Clear(); textures.Clear(); targets.Clear(); fonts.Clear();
+        shader.Unload();
+    }
+}

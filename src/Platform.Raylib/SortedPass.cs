@@ -1,0 +1,135 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Platform.Raylib;
+
+/// <summary>
+/// Sprites, text labels and line renderers: flat things drawn after the meshes, in sorting-layer order,
+/// then sorting order, then back to front. They test depth but do not write it.
+/// </summary>
+internal sealed class SortedPass
+{
+    private readonly GpuTextures textures;
+    private readonly RenderTargets targets;
+    private readonly Fonts fonts;
+    private readonly List<(Renderer r, int layer, float depth)> queue = new();
+    private readonly List<PlacedGlyph> glyphs = new();
+
+    public SortedPass(GpuTextures textures, RenderTargets targets, Fonts fonts)
+    {
+        this.textures = textures; this.targets = targets; this.fonts = fonts;
+    }
+
+    public void Draw(in CameraView view, IReadOnlyList<Renderer> renderers, long frame)
+    {
+        queue.Clear();
+        foreach (var r in renderers)
+            if (view.Sees(r.Object.Layer))
+                queue.Add((r, SortingLayers.IndexOf(r.SortingLayer), view.Depth(r.Transform.Position)));
+        if (queue.Count == 0) return;
+        queue.Sort((a, b) =>
+        {
+            int c = a.layer.CompareTo(b.layer);
+            if (c != 0) return c;
+            c = a.r.SortingOrder.CompareTo(b.r.SortingOrder);
+            if (c != 0) return c;
+            c = b.depth.CompareTo(a.depth);
+            return c != 0 ? c : a.r.Sequence.CompareTo(b.r.Sequence);
+        });
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        foreach (var (r, _, _) in queue)
+        {
+            switch (r)
+            {
+                case SpriteRenderer s: DrawSprite(s, frame); break;
+                case TextLabel t: DrawLabel(t, frame); break;
+                case LineRenderer l: DrawLine(view, l); break;
+            }
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+    }
+
+    private void DrawSprite(SpriteRenderer r, long frame)
+    {
+        var s = r.Sprite;
+        if (s == null) return;
+        uint tex; float texW, texH; bool upsideDown = false;
+        if (s.Texture != null) { tex = textures.Get(s.Texture, frame).Id; texW = s.Texture.Width; texH = s.Texture.Height; }
+        else if (s.RenderTexture != null)
+        {
+            tex = targets.Texture(s.RenderTexture, frame).Id; texW = s.RenderTexture.Width; texH = s.RenderTexture.Height;
+            upsideDown = true;
+        }
+        else { tex = Rlgl.GetTextureIdDefault(); texW = Math.Max(1, s.Rect.W); texH = Math.Max(1, s.Rect.H); }
+
+        float w = s.WorldWidth, h = s.WorldHeight;
+        float x0 = -s.Pivot.X * w, y0 = -s.Pivot.Y * h, x1 = x0 + w, y1 = y0 + h;
+        float u0 = s.Rect.X / texW, u1 = (s.Rect.X + s.Rect.W) / texW;
+        float vTop = s.Rect.Y / texH, vBottom = (s.Rect.Y + s.Rect.H) / texH;
+        if (upsideDown) { vTop = 1 - vTop; vBottom = 1 - vBottom; }
+        if (r.FlipX) (u0, u1) = (u1, u0);
+        if (r.FlipY) (vTop, vBottom) = (vBottom, vTop);
+
+        var m = r.Transform.WorldMatrix;
+        WorldQuads.Quad(tex,
+            Vector3.Transform(new Vector3(x0, y0, 0), m), Vector3.Transform(new Vector3(x1, y0, 0), m),
+            Vector3.Transform(new Vector3(x1, y1, 0), m), Vector3.Transform(new Vector3(x0, y1, 0), m),
+            new(u0, vBottom), new(u1, vBottom), new(u1, vTop), new(u0, vTop), r.Color);
+    }
+
+    private void DrawLabel(TextLabel label, long frame)
+    {
+        var text = label.RichText ? MarkupStripper.Strip(label.Text) : label.Text;
+        if (string.IsNullOrWhiteSpace(text)) return;
+        var font = fonts.Get(label.Bold ? Fonts.Bold : Fonts.Regular, AtlasSize(label.FontSize), frame);
+        var (w, h) = TextLayout.Layout(font, text, label.Alignment, label.LineSpacing, glyphs);
+        float scale = label.CharacterSize / (font.BaseSize * TextLayout.LinePitch);
+        int col = (int)label.Anchor % 3, row = (int)label.Anchor / 3;
+        float ax = w * col * 0.5f, ay = h * row * 0.5f;
+        float texW = font.Texture.Width, texH = font.Texture.Height;
+        var m = label.Transform.WorldMatrix;
+
+        foreach (var g in glyphs)
+        {
+            // Pixels run right and down; the label's plane runs right and up.
+            float x0 = (g.Dest.X - ax) * scale, x1 = (g.Dest.X + g.Dest.Width - ax) * scale;
+            float yTop = -(g.Dest.Y - ay) * scale, yBottom = -(g.Dest.Y + g.Dest.Height - ay) * scale;
+            float u0 = g.Source.X / texW, u1 = (g.Source.X + g.Source.Width) / texW;
+            float v0 = g.Source.Y / texH, v1 = (g.Source.Y + g.Source.Height) / texH;
+            WorldQuads.Quad(font.Texture.Id,
+                Vector3.Transform(new Vector3(x0, yBottom, 0), m), Vector3.Transform(new Vector3(x1, yBottom, 0), m),
+                Vector3.Transform(new Vector3(x1, yTop, 0), m), Vector3.Transform(new Vector3(x0, yTop, 0), m),
+                new(u0, v1), new(u1, v1), new(u1, v0), new(u0, v0), label.Color);
+        }
+    }
+
+    // Labels are seen at many sizes: rasterise at twice the nominal size for crisp close-ups.
+    private static int AtlasSize(int fontSize) => Math.Clamp(fontSize * 2, 32, 128);
+
+    private static void DrawLine(in CameraView view, LineRenderer line)
+    {
+        var pts = line.Points;
+        if (pts.Count < 2) return;
+        var world = new Vector3[pts.Count];
+        var m = line.Transform.WorldMatrix;
+        for (int i = 0; i < pts.Count; i++) world[i] = line.UseWorldSpace ? pts[i] : Vector3.Transform(pts[i], m);
+        float total = 0;
+        for (int i = 1; i < world.Length; i++) total += Vector3.Distance(world[i - 1], world[i]);
+        float run = 0;
+        uint white = Rlgl.GetTextureIdDefault();
+        for (int i = 1; i < world.Length; i++)
+        {
+            float t0 = total > 0 ? run / total : 0;
+            run += Vector3.Distance(world[i - 1], world[i]);
+            float t1 = total > 0 ? run / total : 1;
+            WorldQuads.Segment(view, world[i - 1], world[i],
+                MathX.Lerp(line.StartWidth, line.EndWidth, t0), MathX.Lerp(line.StartWidth, line.EndWidth, t1),
+                Color.Lerp(line.StartColor, line.EndColor, t0), Color.Lerp(line.StartColor, line.EndColor, t1), white);
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using Game;
+using Game.Desktop;
+using Platform;
+
+namespace Desktop.Tests;
+
+/// <summary>The executable's start-up, run in this process: what it answers before any window opens, and headless runs.</summary>
+public class ProgramTests
+{
+    private static (int Exit, string Out, string Err) Run(params string[] args)
+    {
+        var stdout = new StringWriter();
+        var stderr = new StringWriter();
+        int exit = Program.Run(args, stdout, stderr);
+        Log.ToConsole = false;
+        return (exit, stdout.ToString(), stderr.ToString());
+    }
+
+    [Theory]
+    [InlineData("--nonsense")]
+    [InlineData("--frames")]
+    [InlineData("--difficulty 7")]
+    [InlineData("--scene NoSuchScene --headless --frames 1")]
+    public void ABadCommandLineGivesUsageAndExitCodeTwo(string line)
+    {
+        var (exit, stdout, stderr) = Run(line.Split(' '));
+        Assert.Equal(2, exit);
+        Assert.Equal("", stdout);
+        Assert.StartsWith("robot-realms: ", stderr);
+        Assert.Contains("Usage: robot-realms [options]", stderr);
+    }
+
+    [Fact]
+    public void AnUnknownSceneNamesTheScenesThereAre()
+    {
+        var (_, _, stderr) = Run("--scene", "Nowhere", "--headless");
+        Assert.Contains("there is no scene \"Nowhere\"", stderr);
+        Assert.Contains("StartScene", stderr);
+    }
+
+    [Fact]
+    public void HelpGoesToStandardOutput()
+    {
+        var (exit, stdout, stderr) = Run("--help");
+        Assert.Equal(0, exit);
+        Assert.Contains("--frames N", stdout);
+        Assert.Equal("", stderr);
+    }
+
+    [Fact]
+    public void AMissingOrBrokenScriptIsAUsageError()
+    {
+        var dir = GameProcess.TempDir("scripts");
+        var (exit, _, stderr) = Run("--headless", "--frames", "1", "--script", Path.Combine(dir, "missing.txt"));
+        Assert.Equal(2, exit);
+        Assert.Contains("cannot read the script", stderr);
+
+        var broken = Path.Combine(dir, "broken.txt");
+        File.WriteAllText(broken, "# taps\n3 tap Escape\n4 jump high\n");
+        (exit, _, stderr) = Run("--headless", "--frames", "1", "--script", broken);
+        Assert.Equal(2, exit);
+        Assert.Contains("line 3", stderr);
+    }
+
+    [Fact]
+    public void AHeadlessRunBuildsTheStartSceneAndKeepsTheOptions()
+    {
+        var (exit, _, stderr) = Run("--headless", "--frames", "3", "--seed", "9", "--difficulty", "1");
+        Assert.Equal(0, exit);
+        Assert.Equal("", stderr);
+        Assert.Equal("StartScene", Scenes.ActiveName);
+        Assert.Equal(3, Clock.FrameCount);
+        Assert.Equal(1, LaunchOptions.Current.Difficulty);
+        Assert.Equal(9, LaunchOptions.Current.Seed);
+        Assert.NotNull(SceneObject.FindWithTag("MainCamera"));
+        Assert.NotEmpty(SceneObject.FindComponents<TextLabel>());
+        Assert.NotEmpty(SceneObject.FindComponents<Light>());
+    }
+
+    [Fact]
+    public void EscapeInAScriptLeavesTheStartScene()
+    {
+        var script = Path.Combine(GameProcess.TempDir("escape"), "escape.txt");
+        File.WriteAllText(script, "5 tap Escape\n");
+        // No frame count: only the scene's quit ends this run.
+        var (exit, _, _) = Run("--headless", "--script", script);
+        Assert.Equal(0, exit);
+        Assert.True(Scenes.QuitRequested);
+        Assert.InRange(Clock.FrameCount, 5, 6);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Desktop.Tests;
+
+/// <summary>A test that opens a real window: skipped where there is no display (the test command wraps them in xvfb-run).</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        if (!HasDisplay) Skip = "No DISPLAY: window tests run under xvfb-run -a";
+    }
+
+    // The window library speaks X11 only.
+    public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+}
