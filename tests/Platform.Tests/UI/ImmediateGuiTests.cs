@@ -1,0 +1,106 @@
+using Platform;
+using Platform.UI;
+
+namespace Platform.Tests.UI;
+
+public class ImmediateGuiTests
+{
+    /// <summary>A little editor screen: the controls of the older editor, with what they answered.</summary>
+    private sealed class Screen : GuiBehaviour
+    {
+        public int Clicks, Grid, Tool;
+        public string Field = "40";
+        public float Bar = 0;
+        public readonly GuiStyle Style = new() { FontSize = 30, Alignment = TextAnchor.LowerLeft };
+
+        public override void OnGui()
+        {
+            Gui.Label(new UiRect(25, 10, 180, 30), "Select Levelpackage \nto edit", Style);
+            Gui.Box(new UiRect(10, 50, 340, 40), "Package");
+            if (Gui.Button(new UiRect(1080, 750, 100, 50), "Load")) Clicks++;
+            Grid = Gui.SelectionGrid(new UiRect(25, 100, 400, 100), Grid, new[] { "00", "01", "02", "03", "04", "05" }, 4);
+            Field = Gui.TextField(new UiRect(500, 10, 160, 40), Field, 4);
+            Tool = Gui.Toolbar(new UiRect(10, 300, 450, 40), Tool, new[] { "Draw", "LevelGoal", "LevelBonus" });
+            Bar = Gui.HorizontalScrollbar(new UiRect(10, 400, 450, 30), Bar, 1, 0, 7);
+        }
+    }
+
+    private static (UiTestScene s, Screen g) Make()
+    {
+        var s = new UiTestScene();
+        var g = new SceneObject("Editor").AddComponent<Screen>();
+        s.Host.Step();
+        return (s, g);
+    }
+
+    [Fact]
+    public void ButtonClicksOnReleaseOverItAndKeepsThePressFromTheBoard()
+    {
+        var (s, g) = Make();
+        s.Click(1130, 775);
+        Assert.Equal(1, g.Clicks);
+        // Pressed on it, released away from it: no click.
+        s.Host.PointerTo(UiTestScene.Pointer(1130, 775));
+        s.Host.Press(); s.Host.Step();
+        s.Host.PointerTo(UiTestScene.Pointer(640, 400));
+        s.Host.Release(); s.Host.Step();
+        Assert.Equal(1, g.Clicks);
+        // A press on the box does not reach the board; a label does not hold the pointer.
+        s.Click(100, 70);
+        Assert.Equal(0, s.Board.Downs);
+        Assert.True(UiSystem.IsOverUi(UiTestScene.Pointer(100, 70)));
+        Assert.False(UiSystem.IsOverUi(UiTestScene.Pointer(100, 20)));
+        Assert.Contains(ImmediateGuiPaint(), c => c.Kind == DrawList2D.Kind.Text && c.Text == "Load");
+    }
+
+    [Fact]
+    public void SelectionGridAndToolbarChooseACell()
+    {
+        var (s, g) = Make();
+        // Four columns of 97 wide with gaps of 4, two rows of 48: "05" is the second of the second row.
+        s.Click(25 + 101 + 40, 100 + 52 + 20);
+        Assert.Equal(5, g.Grid);
+        s.Click(10 + 152 * 2 + 40, 320);
+        Assert.Equal(2, g.Tool);
+    }
+
+    [Fact]
+    public void TextFieldTakesTypingUpToItsMaximumLength()
+    {
+        var (s, g) = Make();
+        s.Host.Type("99");
+        Assert.Equal("40", g.Field);
+        s.Click(580, 30);
+        s.Host.Type("4");
+        s.Host.Type("05");
+        Assert.Equal("4040", g.Field);
+        s.Host.TapKey(Key.Backspace);
+        s.Host.Type("1");
+        Assert.Equal("4041", g.Field);
+        s.Click(900, 700);
+        s.Host.Type("7");
+        Assert.Equal("4041", g.Field);
+    }
+
+    [Fact]
+    public void ScrollbarValueRunsFromLeftToRightLessTheThumb()
+    {
+        var (s, g) = Make();
+        // Thumb 1/7 of 450 wide; pressing at the far right pulls the value to its top, 7 − 1.
+        s.Host.PointerTo(UiTestScene.Pointer(455, 415));
+        s.Host.Press(); s.Host.Step();
+        Assert.Equal(6, g.Bar, 3);
+        s.Host.PointerTo(UiTestScene.Pointer(0, 415));
+        s.Host.Step();
+        s.Host.Release(); s.Host.Step();
+        Assert.Equal(0, g.Bar, 3);
+        Assert.Equal(0, s.Board.Downs);
+    }
+
+    private static IReadOnlyList<DrawList2D.Command> ImmediateGuiPaint()
+    {
+        var list = new DrawList2D();
+        Overlays.Paint(list);
+        return list.Commands;
+    }
+}
