@@ -10,6 +10,10 @@ public static class GameState
         NewGUIController.ResetStatics();
         FadeInOutPanelController.ResetStatics();
         LevelPackageIO.ClearProvided();
+        MenuG.ResetStatics();
+        GameStatus.SHOWN_BUNDLE_NR_AKT = 0;
+        GameStatus.SHOWN_LAND_NR_AKT = 0;
+        GameStatusLoaderIO.ResetStatics();
         MoneyLedger.Rebase();
     }
 }

@@ -3,8 +3,8 @@ using MessagePack;
 namespace Game;
 
 /// <summary>One bonus slot of a level in memory: kind, trigger cells, area cells and price.</summary>
-[MessagePackObject]
-public class EditorBonus
+[MessagePackObject(AllowPrivate = true)]
+public partial class EditorBonus
 {
     [Key(0)] public int modus;
     [Key(1)] public List<EditorFeld> goalFields = new();
@@ -12,7 +12,7 @@ public class EditorBonus
     [Key(3)] public int price;
 
     [SerializationConstructor]
-    public EditorBonus() { }
+    private EditorBonus() { }
 
     public EditorBonus(int modus, List<EditorFeld>? goalFields, List<EditorFeld>? barrierFields, int price)
     {

@@ -3,14 +3,14 @@ using MessagePack;
 namespace Game;
 
 /// <summary>A level's six bonus slots in memory; the first <see cref="anzahl"/> are in use.</summary>
-[MessagePackObject]
-public class EditorBonusList
+[MessagePackObject(AllowPrivate = true)]
+public partial class EditorBonusList
 {
     [Key(0)] public List<EditorBonus> bonusList = new();
     [Key(1)] public int anzahl;
 
     [SerializationConstructor]
-    public EditorBonusList() { }
+    private EditorBonusList() { }
 
     public EditorBonusList(int anzahl)
     {

@@ -3,8 +3,8 @@ using MessagePack;
 namespace Game;
 
 /// <summary>One cell of a level in memory.</summary>
-[MessagePackObject]
-public class EditorFeld
+[MessagePackObject(AllowPrivate = true)]
+public partial class EditorFeld
 {
     public static int X_MAX = 40;
     public static int Y_MAX = 40;
@@ -21,7 +21,7 @@ public class EditorFeld
     [Key(9)] public bool tellerMine;
 
     [SerializationConstructor]
-    public EditorFeld() { }
+    private EditorFeld() { }
 
     public EditorFeld(int x, int y)
     {

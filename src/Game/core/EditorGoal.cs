@@ -3,8 +3,8 @@ using MessagePack;
 namespace Game;
 
 /// <summary>A level's goal in memory.</summary>
-[MessagePackObject]
-public class EditorGoal
+[MessagePackObject(AllowPrivate = true)]
+public partial class EditorGoal
 {
     public static int CONQUER_COMPLETE_AREA = 0;
     public static int CONQUER_PART_AREA = 1;
@@ -17,7 +17,7 @@ public class EditorGoal
     [Key(3)] public int goalMoney;
 
     [SerializationConstructor]
-    public EditorGoal() { }
+    private EditorGoal() { }
 
     /// <summary><paramref name="variableGoal"/> is both the goal colour and the goal money.</summary>
     public EditorGoal(int modus, int variableGoal)

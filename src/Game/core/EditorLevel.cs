@@ -4,8 +4,8 @@ namespace Game;
 
 /// <summary>One level in memory: its grid with the frame ring, the difficulty cells, the goal and the bonuses.</summary>
 /// <remarks>Every list entry is a cell of this level's own grid, so a change to the cell shows through the list.</remarks>
-[MessagePackObject]
-public class EditorLevel
+[MessagePackObject(AllowPrivate = true)]
+public partial class EditorLevel
 {
     [Key(0)] public int x_Max;
     [Key(1)] public int y_Max;
@@ -17,7 +17,7 @@ public class EditorLevel
     [Key(7)] public EditorBonusList? bonusList;
 
     [SerializationConstructor]
-    public EditorLevel() { }
+    private EditorLevel() { }
 
     public EditorLevel(EditorFeld[,] spielfeld, int x_Max, int y_Max)
     {

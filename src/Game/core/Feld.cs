@@ -6,8 +6,8 @@ namespace Game;
 /// One field of the board. The model tells the field views what to animate through the one-shot flags,
 /// which the views clear once the animation has started.
 /// </summary>
-[MessagePackObject]
-public class Feld
+[MessagePackObject(AllowPrivate = true)]
+public partial class Feld
 {
     [Key(0)] public string message = " ";
     [Key(1)] public bool isHighlighted;
@@ -30,7 +30,7 @@ public class Feld
     [Key(18)] public bool tellerMine;
     [Key(19)] public bool explosion;
     [Key(20)] public bool moneySignal;
-    private int dyingFighter;
+    [Key(21)] private int dyingFighter;
     [Key(22)] public bool factorySinking;
     [Key(23)] public bool factoryRising;
     [Key(24)] public int threatpoints;
@@ -38,11 +38,11 @@ public class Feld
     [Key(26)] public int defensePoints;
     [Key(27)] public int bottleNeckPointsAttack;
     [Key(28)] public int bottleNeckPointsDefence;
-    private int farbeAlt;
+    [Key(29)] private int farbeAlt;
     [Key(30)] public bool isFieldABarrier;
 
     [SerializationConstructor]
-    public Feld() { }
+    private Feld() { }
 
     public Feld(int x, int y)
     {
@@ -53,7 +53,7 @@ public class Feld
     public Feld(int x, int y, string message) : this(x, y) => this.message = message;
 
     /// <summary>One-shot request: level of a robot to show dying; 0 none.</summary>
-    [Key(21)]
+    [IgnoreMember]
     public int DyingFighter { get => dyingFighter; set => dyingFighter = value; }
 
     /// <summary>The field is a raised barrier; raising clears it like sea, lowering gives its colour back.</summary>

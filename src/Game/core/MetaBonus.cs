@@ -3,8 +3,8 @@ using MessagePack;
 namespace Game;
 
 /// <summary>One bonus slot of a level in its stored form.</summary>
-[MessagePackObject]
-public class MetaBonus
+[MessagePackObject(AllowPrivate = true)]
+public partial class MetaBonus
 {
     public static int MONEY_TRANSFER = 0;
     public static int ROCKET_LAUNCHER = 1;
@@ -20,7 +20,7 @@ public class MetaBonus
     [Key(3)] public int price;
 
     [SerializationConstructor]
-    public MetaBonus() { }
+    private MetaBonus() { }
 
     public MetaBonus(int modus, List<MetaFeld>? goalFields, List<MetaFeld>? barrierFields, int price)
     {

@@ -3,14 +3,14 @@ using MessagePack;
 namespace Game;
 
 /// <summary>A level's six bonus slots in their stored form.</summary>
-[MessagePackObject]
-public class MetaBonusList
+[MessagePackObject(AllowPrivate = true)]
+public partial class MetaBonusList
 {
     [Key(0)] public List<MetaBonus> bonusList = new();
     [Key(1)] public int anzahl;
 
     [SerializationConstructor]
-    public MetaBonusList() { }
+    private MetaBonusList() { }
 
     public MetaBonusList(int anzahl)
     {

@@ -3,8 +3,8 @@ using MessagePack;
 namespace Game;
 
 /// <summary>One cell of a level in its stored form.</summary>
-[MessagePackObject]
-public class MetaFeld
+[MessagePackObject(AllowPrivate = true)]
+public partial class MetaFeld
 {
     public static int X_MAX = 40;
     public static int Y_MAX = 40;
@@ -21,7 +21,7 @@ public class MetaFeld
     [Key(9)] public bool tellerMine;
 
     [SerializationConstructor]
-    public MetaFeld() { }
+    private MetaFeld() { }
 
     public MetaFeld(int x, int y)
     {

@@ -3,8 +3,8 @@ using MessagePack;
 namespace Game;
 
 /// <summary>A level's goal in its stored form.</summary>
-[MessagePackObject]
-public class MetaGoal
+[MessagePackObject(AllowPrivate = true)]
+public partial class MetaGoal
 {
     public static int CONQUER_COMPLETE_AREA = 0;
     public static int CONQUER_PART_AREA = 1;
@@ -17,7 +17,7 @@ public class MetaGoal
     [Key(3)] public int goalMoney;
 
     [SerializationConstructor]
-    public MetaGoal() { }
+    private MetaGoal() { }
 
     public MetaGoal(int modus, int variableGoal)
     {

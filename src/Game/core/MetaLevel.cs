@@ -3,8 +3,8 @@ using MessagePack;
 namespace Game;
 
 /// <summary>One level in its stored form; list entries carry the grid position they stand for.</summary>
-[MessagePackObject]
-public class MetaLevel
+[MessagePackObject(AllowPrivate = true)]
+public partial class MetaLevel
 {
     [Key(0)] public string levelName = "Default";
     [Key(1)] public int x_Max;
@@ -16,7 +16,7 @@ public class MetaLevel
     [Key(7)] public MetaBonusList? bonusList;
 
     [SerializationConstructor]
-    public MetaLevel() { }
+    private MetaLevel() { }
 
     public MetaLevel(int x_Max, int y_Max)
     {

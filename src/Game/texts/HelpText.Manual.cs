@@ -3,6 +3,26 @@ namespace Game;
 /// <summary>The thirteen pages of the manual.</summary>
 public static partial class HelpText
 {
+    /// <summary>
+    /// The text of the manual page whose number equals textNr; the page numbers are compared
+    /// before the language is tested.
+    /// </summary>
+    public static string ManualText(int textNr)
+    {
+        int[] pages =
+        {
+            ManualGUIController.t0manualDeckblatt, ManualGUIController.t1gameflow, ManualGUIController.t2gameflow,
+            ManualGUIController.t3countries, ManualGUIController.t4robotsA, ManualGUIController.t5robotsB,
+            ManualGUIController.t6buildings, ManualGUIController.t7buildings, ManualGUIController.t8finances,
+            ManualGUIController.t9finances, ManualGUIController.t10AttackDefenseA, ManualGUIController.t11AttackDefenseB,
+            ManualGUIController.t12StrategyTips,
+        };
+        int page = Array.IndexOf(pages, textNr);
+        if (page < 0) return "No such TextNr";
+        if (!HasLanguage) return NoLanguage;
+        return ManualPage(page);
+    }
+
     /// <summary>Every page opens with its heading, larger and bold.</summary>
     private static string ManualPage(string heading, string body) => "<size=+3><b>" + heading + "</b><size=-3>\n" + body;
 

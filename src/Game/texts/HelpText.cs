@@ -82,6 +82,19 @@ public static partial class HelpText
         "Conquer all the Bonus-Triggerfields\n to unlock the Bonus\nIf the bonus is still locked, klick on the bonusbutton on the left side of the Screen\n to see all the bonus-triggerfields and further information",
         "Nimm alle Bonusfelder ein,\num den Bonus freizuschalten\nEin Klick auf den Bonus-Knopf links im Bild\n zeigt alle Zielfelder des Bonus und weitere Infos an");
 
+    /// <summary>Catalogue entries for an empty field; no screen asks for them.</summary>
+    public static string helpEmptyFieldTitle(int farbNr)
+    {
+        if (!HasLanguage) return NoLanguage;
+        return farbNr == G.HUMAN_FARBE ? Pick("Your Color", "Deine Farbe") : GameText.getColorName(farbNr);
+    }
+
+    public static string helpEmptyFieldBody(int farbNr)
+    {
+        if (!HasLanguage) return NoLanguage;
+        return farbNr == G.HUMAN_FARBE || (farbNr >= 1 && farbNr <= 8) ? Pick("Empty Field", "Leeres Feld") : "";
+    }
+
     /// <summary>Empty templates kept in the catalogue.</summary>
     public static string musterTextTitle() => Pick("", "");
 
@@ -204,6 +217,16 @@ public static partial class HelpText
     }
 
     // World-map hints
+
+    /// <summary>How many stars the first four levels of a row need to open the row's last level.</summary>
+    public static string interButtonsBody()
+    {
+        if (!HasLanguage) return NoLanguage;
+        string n = GameText.N(Bundle.getMinStarsForLastRowLevel(GameStatus.SHOWN_BUNDLE_NR_AKT, GameStatus.SHOWN_LAND_NR_AKT));
+        return Pick(
+            "You need at least " + n + " Stars in a row to proceed to the last Level of the row.",
+            "Du benötigst mindestens " + n + " Sterne in einer Reihe, um das letzte Level der Reihe spielen zu können");
+    }
 
     public static string interButtonMiniGameBody() => Pick(
         "You need at least 6 stars in the last column, to unlock Mini-Games. Every further star unlocks a new Minigame.",

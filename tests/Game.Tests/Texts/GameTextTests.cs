@@ -2,16 +2,8 @@ using Game;
 
 namespace Game.Tests.Texts;
 
-public class GameTextTests
+public class GameTextTests : TextsFixture
 {
-    public GameTextTests() => GameText.language = GameText.ENGLISH;
-
-    private static string In(int language, Func<string> text)
-    {
-        GameText.language = language;
-        return text();
-    }
-
     public static TheoryData<string, Func<string>, string, string> ExactTexts => new()
     {
         { "start", GameText.getStartbildStartText, "Start", "Start" },

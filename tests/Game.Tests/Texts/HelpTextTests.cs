@@ -2,16 +2,8 @@ using Game;
 
 namespace Game.Tests.Texts;
 
-public class HelpTextTests
+public class HelpTextTests : TextsFixture
 {
-    public HelpTextTests() => GameText.language = GameText.ENGLISH;
-
-    private static string In(int language, Func<string> text)
-    {
-        GameText.language = language;
-        return text();
-    }
-
     public static TheoryData<string, Func<string>, string, string> ExactTexts => new()
     {
         { "tower", HelpText.helpTowerBody, "Strength: 2\nPrice: 15$", "Stärkestufe: 2\nKosten: 15$" },
@@ -122,5 +114,32 @@ public class HelpTextTests
         GameText.language = GameText.GERMAN;
         Assert.EndsWith("<color=red>Weiter in: ", HelpText.getTutorialText(9));
         Assert.EndsWith("\nEinnahmen hier:<color=green>+", HelpText.getTutorialText(21));
+    }
+
+    [Theory]
+    [InlineData(0, 2, "7")]
+    [InlineData(0, 4, "9")]
+    [InlineData(3, 0, "9")]
+    public void Row_hint_names_the_stars_the_shown_land_needs(int region, int land, string stars)
+    {
+        GameStatus.SHOWN_BUNDLE_NR_AKT = region;
+        GameStatus.SHOWN_LAND_NR_AKT = land;
+        Assert.Equal("You need at least " + stars + " Stars in a row to proceed to the last Level of the row.", HelpText.interButtonsBody());
+        Assert.Equal("Du benötigst mindestens " + stars + " Sterne in einer Reihe, um das letzte Level der Reihe spielen zu können",
+            In(GameText.GERMAN, HelpText.interButtonsBody));
+        Assert.Equal("ERROR NO SUCH LANGUAGE", In(2, HelpText.interButtonsBody));
+    }
+
+    [Fact]
+    public void Empty_field_help_names_the_colour()
+    {
+        Assert.Equal("Your Color", HelpText.helpEmptyFieldTitle(G.HUMAN_FARBE));
+        Assert.Equal("purple", HelpText.helpEmptyFieldTitle(2));
+        Assert.Equal("Empty Field", HelpText.helpEmptyFieldBody(8));
+        Assert.Equal("", HelpText.helpEmptyFieldBody(0));
+        GameText.language = GameText.GERMAN;
+        Assert.Equal("Deine Farbe", HelpText.helpEmptyFieldTitle(1));
+        Assert.Equal("Lila", HelpText.helpEmptyFieldTitle(2));
+        Assert.Equal("Leeres Feld", HelpText.helpEmptyFieldBody(1));
     }
 }
