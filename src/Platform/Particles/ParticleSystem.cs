@@ -63,7 +63,7 @@ public sealed class ParticleSystem : Behaviour
     public int? Seed { get; set; }
 
     public bool IsPlaying => playing;
-    public bool IsEmitting => playing && !stopped && (Looping || time < Duration);
+    public bool IsEmitting => playing && !stopped && (Looping || time < Duration - 1e-4f);
     public bool IsAlive => IsEmitting || count > 0;
     public int ParticleCount => count;
     /// <summary>Seconds since the last start.</summary>

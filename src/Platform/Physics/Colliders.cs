@@ -21,16 +21,42 @@ public struct RaycastHit
 /// <summary>What a collision callback gets.</summary>
 public sealed class Collision
 {
+    /// <summary>The other collider.</summary>
     public Collider Collider { get; init; } = null!;
     public SceneObject Object => Collider.Object;
+    /// <summary>The other side's body, if it has one.</summary>
+    public Rigidbody? Rigidbody => Collider.AttachedRigidbody;
     public Vector3 Point { get; init; }
+    /// <summary>Points from the other collider towards the receiver.</summary>
     public Vector3 Normal { get; init; }
+    /// <summary>The receiver's velocity minus the other's.</summary>
     public Vector3 RelativeVelocity { get; init; }
+    /// <summary>Whether the other object carries the tag: receivers filter their contacts with it.</summary>
+    public bool CompareTag(string tag) => Collider.Object.Tag == tag;
 }
 
 public abstract class Collider : Component
 {
+    /// <summary>A trigger reports what enters and leaves it and stops nothing.</summary>
     public bool IsTrigger { get; set; }
+
+    /// <summary>The body this collider belongs to: the nearest on its object or a parent.</summary>
+    public Rigidbody? AttachedRigidbody
+    {
+        get
+        {
+            for (var t = Transform; t != null; t = t.Parent)
+            {
+                var rb = t.Object.GetComponent<Rigidbody>();
+                if (rb != null && rb.Enabled) return rb;
+            }
+            return null;
+        }
+    }
+
+    public bool CompareTag(string tag) => Object.Tag == tag;
+
+    internal override void Attached() => PhysicsScene.Ensure();
 
     /// <summary>Ray test in world space; the distance is along the ray's normalised direction.</summary>
     public abstract bool Raycast(Ray ray, out RaycastHit hit);

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Platform;
 
-/// <summary>Ray casts against the colliders of the scene. Rigid bodies hook in through the engine's fixed step.</summary>
+/// <summary>Gravity and ray casts against the colliders of the scene; rigid bodies are stepped in the engine's fixed step.</summary>
 public static class Physics
 {
     public const int AllLayers = ~0;
@@ -42,6 +42,24 @@ public static class Physics
         list.Sort((a, b) => a.Distance.CompareTo(b.Distance));
         return list;
     }
+
+    /// <summary>The ray from the main camera through the pointer; false without a camera.</summary>
+    public static bool PointerRay(out Ray ray)
+    {
+        var cam = Camera.Main;
+        ray = cam == null ? default : cam.ScreenPointToRay(Input.PointerPosition);
+        return cam != null;
+    }
+
+    /// <summary>The first collider under the pointer, seen through the main camera.</summary>
+    public static bool RaycastFromPointer(out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers)
+    {
+        hit = default;
+        return PointerRay(out var ray) && Raycast(ray, out hit, maxDistance, layerMask);
+    }
+
+    /// <summary>Number of simulated bodies in the running scene (after the last fixed step).</summary>
+    public static int BodyCount => PhysicsScene.Active?.BodyCount ?? 0;
 
     /// <summary>Where a ray meets the plane through a point with a normal; false when parallel or behind.</summary>
     public static bool RayPlane(Ray ray, Vector3 planePoint, Vector3 planeNormal, out float distance)
