@@ -1,6 +1,9 @@
 namespace Game;
 
-/// <summary>Puts the game's static state back to how a fresh run starts (tests, and a new game from the menus).</summary>
+/// <summary>
+/// Puts the game's static state back to how a fresh run starts (tests, and a new game from the menus).
+/// The registered computer strategies stay registered.
+/// </summary>
 public static class GameState
 {
     public static void Reset()
@@ -14,6 +17,10 @@ public static class GameState
         GameStatus.SHOWN_BUNDLE_NR_AKT = 0;
         GameStatus.SHOWN_LAND_NR_AKT = 0;
         GameStatusLoaderIO.ResetStatics();
+        GameMovie.ResetStatics();
+        GameStatisics.clearList();
+        UndoList.clearList();
+        CalculateFighters.AI_type = CalculateFighters.AI_TYPE_B;
         MoneyLedger.Rebase();
     }
 }

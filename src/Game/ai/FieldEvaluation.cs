@@ -10,8 +10,6 @@ internal static class FieldEvaluation
     // Fixed integer orders: fields along a line, lines across. No ties can occur.
     private static readonly Comparison<Feld> ByY = static (a, b) => a.y.CompareTo(b.y);
     private static readonly Comparison<Feld> ByX = static (a, b) => a.x.CompareTo(b.x);
-    private static readonly Comparison<List<Feld>> ColumnsByX = static (a, b) => a[0].x.CompareTo(b[0].x);
-    private static readonly Comparison<List<Feld>> RowsByY = static (a, b) => a[0].y.CompareTo(b[0].y);
 
     public static void calculateAttackPoints(List<Feld> borderFelder, List<Feld> neighbourFelder, int fighterType)
     {
@@ -50,43 +48,47 @@ internal static class FieldEvaluation
 
     public static void calculateBottleneckFields(int farbe, int landNr)
     {
-        CalculateSpalten(farbe, landNr);
-        CalculateZeilen(farbe, landNr);
+        // Both passes work on the same border fields; nothing between them changes a colour.
+        var border = AIUtilities.getAllBorderFelderOfLand(farbe, landNr);
+        ColumnPass(border, farbe);
+        RowPass(border, farbe);
     }
 
     /// <summary>Column pass: clears both bottleneck values on every border field, then rates the inner columns.</summary>
-    public static void CalculateSpalten(int farbe, int landNr)
+    public static void CalculateSpalten(int farbe, int landNr) => ColumnPass(AIUtilities.getAllBorderFelderOfLand(farbe, landNr), farbe);
+
+    /// <summary>Row pass; runs right after the column pass over the same fields, so it clears nothing.</summary>
+    public static void CalculateZeilen(int farbe, int landNr) => RowPass(AIUtilities.getAllBorderFelderOfLand(farbe, landNr), farbe);
+
+    private static void ColumnPass(List<Feld> border, int farbe)
     {
-        var border = AIUtilities.getAllBorderFelderOfLand(farbe, landNr);
         foreach (var f in border)
         {
             f.bottleNeckPointsDefence = 0;
             f.bottleNeckPointsAttack = 0;
         }
-        RateLines(Group(border, static f => f.x, ByY, ColumnsByX), farbe, columns: true);
+        RateLines(Group(border, columns: true), farbe, columns: true);
     }
 
-    /// <summary>Row pass; runs right after the column pass over the same fields, so it clears nothing.</summary>
-    public static void CalculateZeilen(int farbe, int landNr)
-    {
-        var border = AIUtilities.getAllBorderFelderOfLand(farbe, landNr);
-        RateLines(Group(border, static f => f.y, ByX, RowsByY), farbe, columns: false);
-    }
+    private static void RowPass(List<Feld> border, int farbe) => RateLines(Group(border, columns: false), farbe, columns: false);
 
-    /// <summary>Splits fields into lines of equal key, each sorted along, the lines sorted across.</summary>
-    internal static List<List<Feld>> Group(List<Feld> fields, Func<Feld, int> key, Comparison<Feld> along, Comparison<List<Feld>> across)
+    /// <summary>Splits fields into columns (same x) or rows (same y), each sorted along its line, the lines sorted across.</summary>
+    internal static List<List<Feld>> Group(List<Feld> fields, bool columns)
     {
-        var lines = new List<List<Feld>>();
+        // One bucket per coordinate: walking the buckets in order sorts the lines across.
+        var buckets = new List<Feld>?[(columns ? G.x_Max : G.y_Max) + 2];
         foreach (var f in fields)
         {
-            List<Feld>? line = null;
-            foreach (var l in lines)
-                if (key(l[0]) == key(f)) { line = l; break; }
-            if (line == null) lines.Add(line = new List<Feld>());
-            line.Add(f);
+            int key = columns ? f.x : f.y;
+            (buckets[key] ??= new List<Feld>()).Add(f);
         }
-        foreach (var l in lines) l.Sort(along);
-        lines.Sort(across);
+        var lines = new List<List<Feld>>();
+        foreach (var line in buckets)
+        {
+            if (line == null) continue;
+            line.Sort(columns ? ByY : ByX);
+            lines.Add(line);
+        }
         return lines;
     }
 
