@@ -48,7 +48,8 @@ public static class LookKit
     /// <summary>A flat textured square lying on the board (facing the camera) a little above z.</summary>
     public static SceneObject Decal(SceneObject parent, string name, Texture texture, float size, float z, Color tint, bool lit = false)
     {
-        var mat = new Material(tint, lit ? Shader.Diffuse : Shader.Unlit) { Texture = texture };
+        // Slightly see-through, so that it goes with the sorted pass and never hides what lies beyond its clear pixels.
+        var mat = new Material(tint with { A = MathF.Min(tint.A, 0.99f) }, lit ? Shader.Diffuse : Shader.Unlit) { Texture = texture };
         return Part(parent, name, Primitives.Quad, new Vector3(0, 0, z), new Vector3(size, size, 1), mat);
     }
 

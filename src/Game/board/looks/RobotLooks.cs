@@ -13,6 +13,8 @@ public static class RobotLooks
 {
     /// <summary>Height of each level's figure, in board units.</summary>
     public static readonly float[] Height = { 0, 0.46f, 0.6f, 0.72f, 0.9f };
+    /// <summary>Each figure's size on the board; the strongest nearly fill their field.</summary>
+    public static readonly float[] Scale = { 1, 1.3f, 1.3f, 1.32f, 1.3f };
 
     private static readonly Color[] BodyColor =
     {
@@ -29,6 +31,7 @@ public static class RobotLooks
     {
         var root = new SceneObject("Robot" + level) { Tag = "Robot" + level };
         var rig = LookKit.Node(root, "rig", Vector3.Zero);
+        rig.Transform.LocalScale = new Vector3(Scale[Math.Clamp(level, 1, 4)]);
         switch (level)
         {
             case 1: BuildScout(rig, accent); break;
