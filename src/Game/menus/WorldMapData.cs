@@ -5,31 +5,65 @@ using Platform;
 namespace Game;
 
 /// <summary>
-/// Country names and centres without any drawing: read from the map resource, or filled by hand (tests, tools).
+/// The countries of the world map with their outlines and centres, read from the resource
+/// "map/countries.bin" that tools/worldmap makes from Natural Earth, or filled by hand (tests, tools).
+/// Map coordinates: x = longitude / 360, y = latitude / 180 (north up), so the whole world spans
+/// -0.5 .. 0.5 on both axes; the regions' fly-to points are given in the same coordinates.
 /// </summary>
 public class WorldMapData : IWorldMap
 {
     public const string ResourceName = "map/countries.bin";
 
-    private readonly List<string> names = new();
-    private readonly List<Vector2> centres = new();
-    private readonly Dictionary<string, int> index = new(StringComparer.Ordinal);
+    // Stored points are map coordinates times this factor, as 16-bit integers.
+    private const float PointScale = 65000f;
 
-    public void addCountry(string name, float x, float y)
+    private static WorldMapData? shared;
+
+    private readonly List<MapCountry> countries = new();
+    private readonly Dictionary<string, int> indexByName = new(StringComparer.Ordinal);
+
+    public IReadOnlyList<MapCountry> Countries => countries;
+
+    public int Count => countries.Count;
+
+    public MapCountry this[int index] => countries[index];
+
+    /// <summary>The map of the game's resources, read once per run (it never changes).</summary>
+    public static WorldMapData Shared => shared ??= Load();
+
+    /// <summary>Adds a country without an outline; a name already on the map keeps its first entry.</summary>
+    public void addCountry(string name, float x, float y) => Add(new MapCountry(name, new Vector2(x, y), Array.Empty<Vector2[][]>()));
+
+    private void Add(MapCountry country)
     {
-        if (index.ContainsKey(name)) return;
-        index[name] = names.Count;
-        names.Add(name);
-        centres.Add(new Vector2(x, y));
+        if (!indexByName.TryAdd(country.Name, countries.Count)) return;
+        countries.Add(country);
     }
 
-    public int getCountryCount() => names.Count;
+    public int getCountryCount() => countries.Count;
 
-    public string getCountryName(int countryIndex) => countryIndex >= 0 && countryIndex < names.Count ? names[countryIndex] : "";
+    public string getCountryName(int countryIndex) => countryIndex >= 0 && countryIndex < countries.Count ? countries[countryIndex].Name : "";
 
-    public int getCountryIndex(string countryName) => index.TryGetValue(countryName, out var i) ? i : -1;
+    /// <summary>The index of a country by its exact name, −1 when the map does not know it.</summary>
+    public int getCountryIndex(string countryName) => indexByName.TryGetValue(countryName, out var i) ? i : -1;
 
-    public Vector2 getCountryCentre(int countryIndex) => countryIndex >= 0 && countryIndex < centres.Count ? centres[countryIndex] : Vector2.Zero;
+    /// <summary>The centre of a country's largest polygon; the origin for an index outside the map.</summary>
+    public Vector2 getCountryCentre(int countryIndex) => countryIndex >= 0 && countryIndex < countries.Count ? countries[countryIndex].Centre : Vector2.Zero;
+
+    public int IndexOf(string name) => getCountryIndex(name);
+
+    public MapCountry? Find(string name) => indexByName.TryGetValue(name, out var i) ? countries[i] : null;
+
+    public Vector2 CentreOf(int index) => getCountryCentre(index);
+
+    /// <summary>Reads the embedded resource; a missing or damaged one is a broken build and throws.</summary>
+    public static WorldMapData Load()
+    {
+        Resources.AddAssembly(typeof(WorldMapData).Assembly);
+        var bytes = Resources.ReadBytes(ResourceName)
+            ?? throw new InvalidDataException($"The world map resource \"{ResourceName}\" is missing.");
+        return Parse(bytes);
+    }
 
     /// <summary>The countries of the game's map resource; none (and a log line) when it is absent or does not read.</summary>
     public static WorldMapData? FromResource()
@@ -44,41 +78,60 @@ public class WorldMapData : IWorldMap
         return FromBytes(bytes);
     }
 
-    /// <summary>
-    /// Reads "RRWM", version 1, the country count, then per country its name, centre and outlines;
-    /// the outlines are skipped here.
-    /// </summary>
+    /// <summary>As <see cref="Parse"/>, but a foreign or damaged resource gives none and a log line.</summary>
     public static WorldMapData? FromBytes(byte[] bytes)
     {
         try
         {
+            return Parse(bytes);
+        }
+        catch (InvalidDataException e)
+        {
+            Log.Write(e.Message);
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Reads "RRWM", version 1, the country count, then per country its name, centre and polygons
+    /// (rings of 16-bit points, the outer ring first); throws <see cref="InvalidDataException"/> on anything else.
+    /// </summary>
+    public static WorldMapData Parse(byte[] bytes)
+    {
+        try
+        {
             using var reader = new BinaryReader(new MemoryStream(bytes), Encoding.UTF8);
-            if (Encoding.ASCII.GetString(reader.ReadBytes(4)) != "RRWM" || reader.ReadUInt16() != 1)
-            {
-                Log.Write("World map resource is not a map of this game");
-                return null;
-            }
+            if (bytes.Length < 6 || Encoding.ASCII.GetString(reader.ReadBytes(4)) != "RRWM")
+                throw new InvalidDataException("The world map resource is not map data of this game.");
+            var version = reader.ReadUInt16();
+            if (version != 1) throw new InvalidDataException($"The world map resource has an unknown version {version}.");
             var map = new WorldMapData();
             int count = reader.ReadUInt16();
-            for (int c = 0; c < count; c++)
+            for (var c = 0; c < count; c++)
             {
-                string name = Encoding.UTF8.GetString(reader.ReadBytes(reader.ReadByte()));
-                float x = reader.ReadSingle(), y = reader.ReadSingle();
-                int polygons = reader.ReadUInt16();
-                for (int p = 0; p < polygons; p++)
+                var name = Encoding.UTF8.GetString(reader.ReadBytes(reader.ReadByte()));
+                var centre = new Vector2(reader.ReadSingle(), reader.ReadSingle());
+                var polygons = new Vector2[reader.ReadUInt16()][][];
+                for (var p = 0; p < polygons.Length; p++)
                 {
-                    int rings = reader.ReadUInt16();
-                    for (int r = 0; r < rings; r++) reader.BaseStream.Seek(reader.ReadUInt16() * 4L, SeekOrigin.Current);
+                    var rings = new Vector2[reader.ReadUInt16()][];
+                    if (rings.Length == 0) throw new InvalidDataException($"A polygon of {name} has no ring.");
+                    for (var r = 0; r < rings.Length; r++)
+                    {
+                        var ring = new Vector2[reader.ReadUInt16()];
+                        for (var i = 0; i < ring.Length; i++)
+                            ring[i] = new Vector2(reader.ReadInt16() / PointScale, reader.ReadInt16() / PointScale);
+                        rings[r] = ring;
+                    }
+                    polygons[p] = rings;
                 }
-                if (reader.BaseStream.Position > bytes.Length) throw new EndOfStreamException();
-                map.addCountry(name, x, y);
+                map.Add(new MapCountry(name, centre, polygons));
             }
             return map;
         }
         catch (EndOfStreamException)
         {
-            Log.Write("World map resource is cut short");
-            return null;
+            throw new InvalidDataException("The world map resource is cut short.");
         }
     }
 }

@@ -123,7 +123,7 @@ public class LevelPackageTests : CoreFixture, IDisposable
     [Fact]
     public void A_missing_resource_is_an_error_not_a_crash()
     {
-        Assert.Null(LevelPackageIO.LoadViaAsset(58));
+        Assert.Null(LevelPackageIO.LoadViaAsset(99));
         Assert.Contains("no such resource", LevelPackageIO.LastError);
     }
 

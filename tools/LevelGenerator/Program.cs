@@ -1,0 +1,71 @@
+using Game;
+using LevelGenerator;
+
+// Usage (from anywhere in the repository):
+//   dotnet run --project tools/LevelGenerator                    write all 60 packages
+//   dotnet run --project tools/LevelGenerator -- --check         regenerate in memory, compare with the committed files
+//   dotnet run --project tools/LevelGenerator -- --preview 7     print package 7 as text
+//   dotnet run --project tools/LevelGenerator -- --sheet 0 FILE  draw the 15 levels of package 0 into a PNG
+//   --seed N changes the seed (default 1105); --only A,B limits the packages written or checked.
+var seed = 1105L;
+var only = Enumerable.Range(0, 60).ToList();
+string? mode = null, sheetFile = null;
+var preview = -1;
+for (var i = 0; i < args.Length; i++)
+{
+    switch (args[i])
+    {
+        case "--seed": seed = long.Parse(args[++i]); break;
+        case "--only": only = args[++i].Split(',').Select(int.Parse).ToList(); break;
+        case "--check": mode = "check"; break;
+        case "--preview": mode = "preview"; preview = int.Parse(args[++i]); break;
+        case "--sheet": mode = "sheet"; preview = int.Parse(args[++i]); sheetFile = args[++i]; break;
+        default:
+            Console.Error.WriteLine($"unknown argument {args[i]}");
+            return 2;
+    }
+}
+
+var map = WorldMapData.Load();
+var root = RepositoryRoot();
+var outDir = Path.Combine(root, "src", "Game", "resources", "levels");
+
+switch (mode)
+{
+    case "preview":
+        foreach (var level in PackageGenerator.Generate(preview, seed, map)) Console.WriteLine(TextPreview.Of(level));
+        return 0;
+    case "sheet":
+        ContactSheet.Write(PackageGenerator.Generate(preview, seed, map), Regions.CountryOf(preview), sheetFile!);
+        Console.WriteLine($"wrote {sheetFile}");
+        return 0;
+}
+
+var differ = 0;
+Directory.CreateDirectory(outDir);
+foreach (var p in only)
+{
+    var bytes = PackageWriter.ToBytes(PackageWriter.ToMeta(Regions.CountryOf(p), PackageGenerator.Generate(p, seed, map)));
+    var file = Path.Combine(outDir, LevelPackageNames.getNameOfLevelNumber(p) + ".bin");
+    if (mode == "check")
+    {
+        if (!File.Exists(file) || !File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes))
+        {
+            Console.WriteLine($"{Path.GetFileName(file)} differs from what the generator makes");
+            differ++;
+        }
+    }
+    else
+    {
+        File.WriteAllBytes(file, bytes);
+    }
+}
+Console.WriteLine(mode == "check" ? (differ == 0 ? $"all {only.Count} packages match" : $"{differ} packages differ") : $"wrote {only.Count} packages to {outDir}");
+return differ == 0 ? 0 : 1;
+
+static string RepositoryRoot()
+{
+    for (var dir = new DirectoryInfo(Directory.GetCurrentDirectory()); dir != null; dir = dir.Parent)
+        if (File.Exists(Path.Combine(dir.FullName, "RobotRealms.slnx"))) return dir.FullName;
+    throw new InvalidOperationException("run the generator inside the repository");
+}
