@@ -2,8 +2,8 @@ using Platform;
 
 namespace Game;
 
-/// <summary>Sound effects by number, on the main camera. With no audio present it does nothing.</summary>
-public class CameraSound : Behaviour
+/// <summary>Plays the board's sound effects by number on the main camera's audio source.</summary>
+public sealed class CameraSound : Behaviour
 {
     public const int FIGHTER_DYING = 0;
     public const int FIGHTER_PLACING = 1;
@@ -18,5 +18,54 @@ public class CameraSound : Behaviour
     public const int HOVER_DOWN_1000 = 54;
     public const int APPLAUS = 60;
 
-    public void playNow(int soundNr) { }
+    public AudioSource audioQuelle = null!;
+    public AudioClip? fighterDyingSound, fighterPlacingSound, fighterUpgradingSound;
+    public AudioClip? buildingDemolishSound, buildingPlacingSound, denyingPlaceSound;
+    public AudioClip? menuOnSound, menuOffSound, buttonClickSound, hoverUpSound, hoverDownSound, applausSound;
+
+    public override void OnCreate()
+    {
+        audioQuelle = Object.GetComponent<AudioSource>() ?? Object.AddComponent<AudioSource>();
+        audioQuelle.Group ??= AudioMixer.Sound;
+    }
+
+    /// <summary>Every clip from the game's synthesised set.</summary>
+    public void UseGameSounds()
+    {
+        fighterDyingSound = GameSounds.FighterDying;
+        fighterPlacingSound = GameSounds.FighterPlacing;
+        fighterUpgradingSound = GameSounds.FighterUpgrading;
+        buildingDemolishSound = GameSounds.BuildingDemolish;
+        buildingPlacingSound = GameSounds.BuildingPlacing;
+        denyingPlaceSound = GameSounds.DenyingPlace;
+        menuOnSound = GameSounds.MenuOn;
+        menuOffSound = GameSounds.MenuOff;
+        buttonClickSound = GameSounds.ButtonClick;
+        hoverUpSound = GameSounds.HoverUp;
+        hoverDownSound = GameSounds.HoverDown;
+        applausSound = GameSounds.Applaus;
+    }
+
+    /// <summary>Plays the sound of the code from its start, cutting off what played; another code replays the present clip.</summary>
+    public void playNow(int soundNr)
+    {
+        var clip = soundNr switch
+        {
+            FIGHTER_DYING => fighterDyingSound,
+            FIGHTER_PLACING => fighterPlacingSound,
+            FIGHTER_UPGRADING => fighterUpgradingSound,
+            BUILDING_DEMOLISH => buildingDemolishSound,
+            BUILDING_PLACING => buildingPlacingSound,
+            DENYING_PLACE => denyingPlaceSound,
+            MENU_ON => menuOnSound,
+            MENU_OFF => menuOffSound,
+            BUTTON_CLICK => buttonClickSound,
+            HOVER_UP_500 => hoverUpSound,
+            HOVER_DOWN_1000 => hoverDownSound,
+            APPLAUS => applausSound,
+            _ => audioQuelle.Clip,
+        };
+        if (clip != audioQuelle.Clip) audioQuelle.Clip = clip;
+        audioQuelle.Play();
+    }
 }
