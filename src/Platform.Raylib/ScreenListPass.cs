@@ -74,7 +74,7 @@ internal sealed class ScreenListPass
         TextLayout.Layout(f, text, TextAlignment.Left, 1, glyphs);
         // Loaded at this very size: whole pixels keep the glyphs sharp.
         var origin = new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y));
-        float scale = size / f.BaseSize;
+        float scale = size / fonts.Em(font, f);
         var tint = colour.ToRaylib();
         foreach (var g in glyphs)
         {

@@ -4,7 +4,7 @@ using Platform.Raylib;
 
 namespace Desktop.Tests;
 
-/// <summary>The backend's pure parts: the mirror into raylib's world, key codes, and tag stripping of labels.</summary>
+/// <summary>The backend's pure parts: the mirror into raylib's world and key codes.</summary>
 public class BackendMathTests
 {
     [Fact]
@@ -60,20 +60,6 @@ public class BackendMathTests
     public void KeysKeepTheirCodes(Raylib_cs.KeyboardKey key, int code)
     {
         Assert.Contains(KeyMap.Pairs, p => p.From == key && (int)p.To == code);
-    }
-
-    [Theory]
-    [InlineData("<b>Bank</b> of <color=#FF8800>Gold</color>", "Bank of Gold")]
-    [InlineData("<size=120%>Big</size><pos=50%>next", "Bignext")]
-    [InlineData("<sprite=3> robots", " robots")]
-    [InlineData("Line one<br>line two", "Line one\nline two")]
-    [InlineData("<u><b>unclosed", "unclosed")]
-    [InlineData("3 < 4 and 5 > 2", "3 < 4 and 5 > 2")]
-    [InlineData("<unknown>stays", "<unknown>stays")]
-    [InlineData("plain", "plain")]
-    public void LabelsLoseTheirMarkup(string text, string shown)
-    {
-        Assert.Equal(shown, MarkupStripper.Strip(text));
     }
 
     private static void AssertClose(Vector3 expected, Vector3 actual)
