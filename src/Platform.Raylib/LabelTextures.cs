@@ -128,13 +128,16 @@ internal sealed class LabelTextures
             TextAlignment.Right => TextAlign.TopRight,
             _ => TextAlign.TopLeft,
         };
-        var settings = new TextLayoutSettings(Align: align, Wrap: false, LineSpacing: key.LineSpacing);
-        var layout = RichTextLayout.Layout(key.Text, key.FontSize, key.Color, settings, key.Bold);
+        var runs = RichText.Parse(key.Text, key.FontSize, key.Color, key.Bold);
+        float stops = PercentStops.BoxWidth(runs);
+        var settings = new TextLayoutSettings(Width: stops > 0 ? stops : float.PositiveInfinity, Align: align, Wrap: false, LineSpacing: key.LineSpacing);
+        var layout = RichTextLayout.Layout(runs, settings);
         if (layout.Pieces.Count == 0) return new Entry { Empty = true };
+        float boxW = MathF.Max(layout.Width, layout.BoxWidth);
 
         float pad = MathF.Ceiling(PadEm * key.FontSize);
         float s = key.Scale;
-        float w = layout.Width + 2 * pad, h = layout.Height + 2 * pad;
+        float w = boxW + 2 * pad, h = layout.Height + 2 * pad;
         while (s > 1f / 64 && MathF.Max(w, h) * s > MaxTexture) s /= 2;
         int texW = Math.Max(1, (int)MathF.Ceiling(w * s)), texH = Math.Max(1, (int)MathF.Ceiling(h * s));
 
@@ -158,7 +161,7 @@ internal sealed class LabelTextures
             Target = target,
             Left = -pad, Top = -pad,
             Width = texW / s, Height = texH / s,
-            BoxWidth = layout.Width, BoxHeight = layout.Height,
+            BoxWidth = boxW, BoxHeight = layout.Height,
         };
     }
 

@@ -208,7 +208,7 @@ public class LabelRenderingTests
     public void HelpSignsOnBothSidesOfTheBoardReadAlike()
     {
         const string title = "<b>Bank</b> &\nTower";
-        const string body = "<sprite=6> <color=#FFD700>Bank</color>\tearns <b>money</b>\n<sprite=7> <color=orange>Tower</color>\tguards <u>fields</u>";
+        const string body = "<sprite=6> <color=#FFD700>Bank</color>\tIncome:<pos=75%><color=green><b>12$</b></color>\n<sprite=7> <color=orange>Tower</color>\tguards:<pos=75%><u>2</u> fields";
         PngImage image;
         using (var host = OpenWindow())
         {
@@ -223,8 +223,8 @@ public class LabelRenderingTests
             board.Transform.LocalScale = new Vector3(12, 8, 1);
             board.Transform.Position = new Vector3(0, 0, 0.05f);
 
-            Sign(new Vector3(-4, 0, -0.3f), mirrored: false, title, body);
-            Sign(new Vector3(4, 0, -0.3f), mirrored: true, title, body);
+            Sign(new Vector3(-5, 0, -0.3f), mirrored: false, title, body);
+            Sign(new Vector3(5, 0, -0.3f), mirrored: true, title, body);
             image = Shoot(host, "help-sign");
         }
 
@@ -256,9 +256,9 @@ public class LabelRenderingTests
         plate.Sprite = new Sprite { Texture = White, Rect = (0, 0, 1, 1), PixelsPerUnit = 1, Pivot = new Vector2(0, 0.5f) };
         plate.Color = new Color(0.05f, 0.05f, 0.1f, 0.8f);
         plate.Transform.LocalPosition = new Vector3(0.1f, 0.05f, 0);
-        plate.Transform.LocalScale = new Vector3(3.1f, 1.9f, 1);
+        plate.Transform.LocalScale = new Vector3(3.9f, 1.7f, 1);
         var t = Label(title, new Vector3(0.2f, 0.15f, 0), characterSize: 0.42f, parent: sign, anchor: TextAnchor.LowerLeft);
-        var b = Label(body, new Vector3(0.2f, 0.05f, 0), characterSize: 0.3f, parent: sign, anchor: TextAnchor.UpperLeft);
+        var b = Label(body, new Vector3(0.2f, 0.05f, 0), characterSize: 0.26f, parent: sign, anchor: TextAnchor.UpperLeft);
         t.SortingLayer = b.SortingLayer = "Foreground";
         if (mirrored) t.Alignment = b.Alignment = TextAlignment.Right;
     }
