@@ -20,6 +20,9 @@ public sealed class DesktopHost : IDisposable
 
     public bool IsOpen { get; private set; }
 
+    /// <summary>The painted label textures, for tests that count them.</summary>
+    internal LabelTextures? Labels => renderer?.Labels;
+
     public DesktopHost(string title, int width = 1280, int height = 800, int framesPerSecond = 60)
     {
         if (!HasDisplay())

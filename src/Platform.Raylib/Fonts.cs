@@ -5,7 +5,8 @@ namespace Platform.Raylib;
 
 /// <summary>
 /// The game's fonts by name ("DejaVuSans", "DejaVuSans-Bold"), read from the resources as "fonts/NAME.ttf"
-/// and rasterised once per pixel size.
+/// and rasterised once per pixel size. Sizes are ems, as the engine's text layout measures them; raylib
+/// sizes a font by its line (ascender to descender), so the atlas is loaded that much larger.
 /// </summary>
 internal sealed class Fonts
 {
@@ -17,12 +18,14 @@ internal sealed class Fonts
 
     private readonly Dictionary<string, byte[]?> files = new();
     private readonly Dictionary<(string, int), Entry> loaded = new();
+    private readonly Dictionary<string, float> linePerEm = new();
     private static readonly int[] Codepoints = BuildCodepoints();
 
-    public Font Get(string? name, float pixelSize, long frame)
+    /// <summary>The font rasterised for an em of about <paramref name="emPixels"/>; <see cref="Em"/> tells the exact em.</summary>
+    public Font Get(string? name, float emPixels, long frame)
     {
-        int size = Math.Clamp((int)MathF.Round(pixelSize), 4, 256);
         name = string.IsNullOrEmpty(name) ? Regular : name;
+        int size = Math.Clamp((int)MathF.Round(emPixels * LinePerEm(name)), 4, 320);
         if (!loaded.TryGetValue((name, size), out var e))
         {
             e = Load(name, size);
@@ -31,6 +34,18 @@ internal sealed class Fonts
         }
         e.LastUsed = frame;
         return e.Font;
+    }
+
+    /// <summary>The em in pixels of a font that <see cref="Get"/> gave for this name.</summary>
+    public float Em(string? name, Font font) => font.BaseSize / LinePerEm(string.IsNullOrEmpty(name) ? Regular : name);
+
+    private float LinePerEm(string name)
+    {
+        if (linePerEm.TryGetValue(name, out var r)) return r;
+        var metrics = global::Platform.Fonts.Get(File(name) != null ? name : Regular);
+        r = metrics == null ? 1f : (metrics.Ascender - metrics.Descender) / (float)metrics.UnitsPerEm;
+        linePerEm[name] = r;
+        return r;
     }
 
     public void Clear()

@@ -4,8 +4,9 @@ using static Raylib_cs.Raylib;
 namespace Platform.Raylib;
 
 /// <summary>
-/// Draws one frame of the engine's world: every camera in depth order (cameras into textures first),
-/// each with meshes, then sprites, labels and lines, then the world draw list; the screen draw list last.
+/// Draws one frame of the engine's world: the rich-text labels' textures first, then every camera in depth
+/// order (cameras into textures first), each with meshes, then sprites, labels and lines, then the world
+/// draw list; the screen draw list last.
 /// </summary>
 internal sealed class SceneRenderer
 {
@@ -19,6 +20,8 @@ internal sealed class SceneRenderer
     private readonly SortedPass sortedPass;
     private readonly WorldListPass worldPass;
     private readonly ScreenListPass screenPass;
+    private readonly LabelTextures labels;
+    internal LabelTextures Labels => labels;
     private readonly DrawList3D worldList = new();
     private readonly DrawList2D screenList = new();
 
@@ -32,9 +35,10 @@ internal sealed class SceneRenderer
         shader = new LitShader();
         if (!shader.IsReady) Log.Error("The mesh shader did not compile; meshes are drawn unlit");
         meshPass = new MeshPass(meshes, textures, shader);
-        sortedPass = new SortedPass(textures, targets, fonts);
         worldPass = new WorldListPass(textures);
         screenPass = new ScreenListPass(textures, targets, fonts);
+        labels = new LabelTextures(screenPass);
+        sortedPass = new SortedPass(textures, targets, fonts, labels);
     }
 
     public void Draw(long frame)
@@ -45,6 +49,7 @@ internal sealed class SceneRenderer
         shader.SetLights(lights);
 
         int width = GetRenderWidth(), height = GetRenderHeight();
+        labels.Prepare(cameras, flatRenderers, height, frame);
         ClearBackground(Raylib_cs.Color.Black);
         foreach (var cam in cameras)
         {
@@ -133,7 +138,7 @@ internal sealed class SceneRenderer
     public void Unload()
     {
         meshPass.Unload();
-        meshes.Clear(); textures.Clear(); targets.Clear(); fonts.Clear();
+        labels.Clear(); meshes.Clear(); textures.Clear(); targets.Clear(); fonts.Clear();
         shader.Unload();
     }
 }

@@ -68,31 +68,30 @@ internal sealed class ScreenListPass
         DrawTexturePro(tex, src, new Rectangle(dest.X + origin.X, dest.Y + origin.Y, dest.Z, dest.W), origin, rotation, tint.ToRaylib());
     }
 
-    private unsafe void DrawText(string text, string? font, float size, Vector2 topLeft, Color colour, long frame)
+    private void DrawText(string text, string? font, float size, Vector2 topLeft, Color colour, long frame)
     {
-        // The layout measured this run with the font file's em size and advances: raylib's size is the
-        // ascender-to-descender height, so load it that much larger and place each glyph at the laid-out advance.
-        var name = string.IsNullOrEmpty(font) ? Fonts.Regular : font;
-        var metrics = Platform.Fonts.Get(name);
-        var f = fonts.Get(name, size * (metrics?.EmToPixelHeight ?? 1f), frame);
+        var f = fonts.Get(font, size, frame);
+        TextLayout.Layout(f, text, TextAlignment.Left, 1, glyphs);
+        // Loaded at this very size: whole pixels keep the glyphs sharp.
         var origin = new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y));
-        float scale = size * (metrics?.EmToPixelHeight ?? 1f) / f.BaseSize;
-        float pad = f.GlyphPadding;
+        float scale = size / fonts.Em(font, f);
+        // The layout measured the run with the font file's advances; the atlas's whole-pixel advances
+        // drift from them, so each glyph keeps its own offset but stands at the laid-out pen position.
+        var metrics = global::Platform.Fonts.Get(string.IsNullOrEmpty(font) ? Fonts.Regular : font);
         var tint = colour.ToRaylib();
-        float x = 0;
+        int i = 0;
+        float pen = 0, atlasPen = 0;
         foreach (var rune in text.EnumerateRunes())
         {
-            int index = GetGlyphIndex(f, rune.Value);
-            if (rune.Value != ' ' && rune.Value != '\t')
+            if (rune.Value != ' ' && rune.Value != '\t' && i < glyphs.Count)
             {
-                var g = f.Glyphs[index];
-                var rec = f.Recs[index];
-                var src = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad);
-                var dest = new Rectangle(origin.X + x + (g.OffsetX - pad) * scale, origin.Y + (g.OffsetY - pad) * scale,
-                    (rec.Width + 2 * pad) * scale, (rec.Height + 2 * pad) * scale);
-                DrawTexturePro(f.Texture, src, dest, Vector2.Zero, 0, tint);
+                var g = glyphs[i++];
+                float x = metrics == null ? g.Dest.X * scale : pen + (g.Dest.X - atlasPen) * scale;
+                var dest = new Rectangle(origin.X + x, origin.Y + g.Dest.Y * scale, g.Dest.Width * scale, g.Dest.Height * scale);
+                DrawTexturePro(f.Texture, g.Source, dest, Vector2.Zero, 0, tint);
             }
-            x += metrics != null ? metrics.Advance(rune.Value, size) : f.Glyphs[index].AdvanceX * scale;
+            atlasPen += TextLayout.Advance(f, rune.Value);
+            if (metrics != null) pen += rune.Value == '\t' ? 4 * metrics.Advance(' ', size) : metrics.Advance(rune.Value, size);
         }
     }
 

@@ -12,12 +12,13 @@ internal sealed class SortedPass
     private readonly GpuTextures textures;
     private readonly RenderTargets targets;
     private readonly Fonts fonts;
+    private readonly LabelTextures labels;
     private readonly List<(Renderer r, int layer, float depth)> queue = new();
     private readonly List<PlacedGlyph> glyphs = new();
 
-    public SortedPass(GpuTextures textures, RenderTargets targets, Fonts fonts)
+    public SortedPass(GpuTextures textures, RenderTargets targets, Fonts fonts, LabelTextures labels)
     {
-        this.textures = textures; this.targets = targets; this.fonts = fonts;
+        this.textures = textures; this.targets = targets; this.fonts = fonts; this.labels = labels;
     }
 
     public void Draw(in CameraView view, IReadOnlyList<Renderer> renderers, long frame)
@@ -84,22 +85,68 @@ internal sealed class SortedPass
 
     private void DrawLabel(TextLabel label, long frame)
     {
-        var text = label.RichText ? MarkupStripper.Strip(label.Text) : label.Text;
+        if (label.RichText) DrawPainted(label);
+        else DrawPlain(label, frame);
+    }
+
+    /// <summary>
+    /// A label under an odd number of mirrors (a negative scale) would show its glyphs back to front when
+    /// seen from its face: its box moves to the other side, but the text must still read left to right.
+    /// </summary>
+    private static bool Mirrored(TextLabel label, in Matrix4x4 m)
+    {
+        var right = new Vector3(m.M11, m.M12, m.M13);
+        var up = new Vector3(m.M21, m.M22, m.M23);
+        return Vector3.Dot(Vector3.Cross(right, up), label.Transform.Forward) < 0;
+    }
+
+    // The anchor's point of the text box, in layout pixels from its top left.
+    private static Vector2 AnchorPoint(TextAnchor anchor, float width, float height) =>
+        new(width * ((int)anchor % 3) * 0.5f, height * ((int)anchor / 3) * 0.5f);
+
+    private void DrawPainted(TextLabel label)
+    {
+        var e = labels.For(label);
+        if (e == null) return;
+        float unit = label.CharacterSize / LabelTextures.LineHeight(label);
+        var a = AnchorPoint(label.Anchor, e.BoxWidth, e.BoxHeight);
+        // Layout pixels run right and down; the label's plane runs right and up.
+        float x0 = (e.Left - a.X) * unit, x1 = (e.Left + e.Width - a.X) * unit;
+        float yTop = -(e.Top - a.Y) * unit, yBottom = -(e.Top + e.Height - a.Y) * unit;
+        var m = label.Transform.WorldMatrix;
+        float u0 = 0, u1 = 1;
+        if (Mirrored(label, m)) (u0, u1) = (u1, u0);
+        // The texture holds premultiplied colour (and, being a framebuffer, stands upside down); a fade scales all four channels.
+        float alpha = Math.Clamp(label.Color.A, 0, 1);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        WorldQuads.Quad(e.Target.Texture.Id,
+            Vector3.Transform(new Vector3(x0, yBottom, 0), m), Vector3.Transform(new Vector3(x1, yBottom, 0), m),
+            Vector3.Transform(new Vector3(x1, yTop, 0), m), Vector3.Transform(new Vector3(x0, yTop, 0), m),
+            new(u0, 0), new(u1, 0), new(u1, 1), new(u0, 1), new Color(alpha, alpha, alpha, alpha));
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    private void DrawPlain(TextLabel label, long frame)
+    {
+        var text = label.Text;
         if (string.IsNullOrWhiteSpace(text)) return;
         var font = fonts.Get(label.Bold ? Fonts.Bold : Fonts.Regular, AtlasSize(label.FontSize), frame);
         var (w, h) = TextLayout.Layout(font, text, label.Alignment, label.LineSpacing, glyphs);
-        float scale = label.CharacterSize / (font.BaseSize * TextLayout.LinePitch);
-        int col = (int)label.Anchor % 3, row = (int)label.Anchor / 3;
-        float ax = w * col * 0.5f, ay = h * row * 0.5f;
+        // The font's base size is its line, which CharacterSize gives in the world.
+        float scale = label.CharacterSize / font.BaseSize;
+        var a = AnchorPoint(label.Anchor, w, h);
         float texW = font.Texture.Width, texH = font.Texture.Height;
         var m = label.Transform.WorldMatrix;
+        bool mirrored = Mirrored(label, m);
 
         foreach (var g in glyphs)
         {
-            // Pixels run right and down; the label's plane runs right and up.
-            float x0 = (g.Dest.X - ax) * scale, x1 = (g.Dest.X + g.Dest.Width - ax) * scale;
-            float yTop = -(g.Dest.Y - ay) * scale, yBottom = -(g.Dest.Y + g.Dest.Height - ay) * scale;
+            // Under a mirror the glyphs are laid out from the other end and each is turned back round.
+            float gx0 = mirrored ? w - g.Dest.X - g.Dest.Width : g.Dest.X;
+            float x0 = (gx0 - a.X) * scale, x1 = (gx0 + g.Dest.Width - a.X) * scale;
+            float yTop = -(g.Dest.Y - a.Y) * scale, yBottom = -(g.Dest.Y + g.Dest.Height - a.Y) * scale;
             float u0 = g.Source.X / texW, u1 = (g.Source.X + g.Source.Width) / texW;
+            if (mirrored) (u0, u1) = (u1, u0);
             float v0 = g.Source.Y / texH, v1 = (g.Source.Y + g.Source.Height) / texH;
             WorldQuads.Quad(font.Texture.Id,
                 Vector3.Transform(new Vector3(x0, yBottom, 0), m), Vector3.Transform(new Vector3(x1, yBottom, 0), m),
@@ -108,7 +155,7 @@ internal sealed class SortedPass
         }
     }
 
-    // Labels are seen at many sizes: rasterise at twice the nominal size for crisp close-ups.
+    // Plain labels are seen at many sizes: rasterise at twice the nominal size for crisp close-ups.
     private static int AtlasSize(int fontSize) => Math.Clamp(fontSize * 2, 32, 128);
 
     private static void DrawLine(in CameraView view, LineRenderer line)

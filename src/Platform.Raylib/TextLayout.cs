@@ -5,17 +5,17 @@ namespace Platform.Raylib;
 /// <summary>One glyph of laid-out text: where it is in the font atlas, and where it goes (pixels, y down).</summary>
 internal readonly record struct PlacedGlyph(Rectangle Source, Rectangle Dest);
 
-/// <summary>Lines of text placed glyph by glyph at the font's own pixel size; screen text and world labels share it.</summary>
+/// <summary>
+/// Lines of text placed glyph by glyph at the font's own pixel size, a line (the font's base size) apart;
+/// screen text runs and plain world labels share it.
+/// </summary>
 internal static unsafe class TextLayout
 {
-    /// <summary>Distance of lines as a multiple of the pixel size.</summary>
-    public const float LinePitch = 1.15f;
-
     public static (float Width, float Height) Layout(Font font, string text, TextAlignment alignment, float lineSpacing, List<PlacedGlyph> into)
     {
         into.Clear();
         float size = font.BaseSize;
-        float pitch = size * LinePitch * lineSpacing;
+        float pitch = size * lineSpacing;
         var lines = text.Replace("\r", "").Split('\n');
         var widths = new float[lines.Length];
         for (int i = 0; i < lines.Length; i++) widths[i] = LineWidth(font, lines[i]);
@@ -59,7 +59,7 @@ internal static unsafe class TextLayout
         return w;
     }
 
-    private static float Advance(Font font, int codepoint)
+    internal static float Advance(Font font, int codepoint)
     {
         if (codepoint == '\t') return 4 * Advance(font, ' ');
         int index = Raylib_cs.Raylib.GetGlyphIndex(font, codepoint);

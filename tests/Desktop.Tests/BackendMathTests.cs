@@ -4,7 +4,7 @@ using Platform.Raylib;
 
 namespace Desktop.Tests;
 
-/// <summary>The backend's pure parts: the mirror into raylib's world, key codes, and tag stripping of labels.</summary>
+/// <summary>The backend's pure parts: the mirror into raylib's world, key codes, and the box of a label's tab stops.</summary>
 public class BackendMathTests
 {
     [Fact]
@@ -62,18 +62,29 @@ public class BackendMathTests
         Assert.Contains(KeyMap.Pairs, p => p.From == key && (int)p.To == code);
     }
 
-    [Theory]
-    [InlineData("<b>Bank</b> of <color=#FF8800>Gold</color>", "Bank of Gold")]
-    [InlineData("<size=120%>Big</size><pos=50%>next", "Bignext")]
-    [InlineData("<sprite=3> robots", " robots")]
-    [InlineData("Line one<br>line two", "Line one\nline two")]
-    [InlineData("<u><b>unclosed", "unclosed")]
-    [InlineData("3 < 4 and 5 > 2", "3 < 4 and 5 > 2")]
-    [InlineData("<unknown>stays", "<unknown>stays")]
-    [InlineData("plain", "plain")]
-    public void LabelsLoseTheirMarkup(string text, string shown)
+    [Fact]
+    public void PercentStopsOfALabelGetABoxInWhichTheirColumnsStandClear()
     {
-        Assert.Equal(shown, MarkupStripper.Strip(text));
+        Resources.AddAssembly(typeof(Game.GameInfo).Assembly);
+        const string statement = "Strength:<pos=45%>1\nIncome:<pos=45%><color=green>12$</color>\n<u>Expenses:<pos=42%><color=red>-<pos=45%>8$</color></u>\nBalance:<pos=45%><color=green>4$<color=white>";
+        var runs = RichText.Parse(statement, 32, Color.White);
+        float w = PercentStops.BoxWidth(runs);
+        var layout = RichTextLayout.Layout(runs, new TextLayoutSettings(Width: w, Wrap: false));
+
+        var values = layout.Glyphs.Where(g => g.Text is "1" or "12$" or "8$" or "4$").ToList();
+        Assert.Equal(4, values.Count);
+        Assert.All(values, v => Assert.Equal(0.45f * w, v.X, 0.01f));
+        foreach (var name in new[] { "Strength:", "Income:", "Balance:" })
+        {
+            var p = layout.Glyphs.Single(g => g.Text == name);
+            Assert.True(p.X + p.Width + PercentStops.GapEm * 32 <= 0.45f * w + 0.01f, $"{name} stands clear of its value");
+        }
+        var expenses = layout.Glyphs.Single(g => g.Text == "Expenses:");
+        var minus = layout.Glyphs.Single(g => g.Text == "-");
+        Assert.True(expenses.X + expenses.Width <= minus.X && minus.X + minus.Width <= 0.45f * w + 0.01f, "the minus fits between its stops");
+        Assert.True(layout.Width <= w + 0.01f, "every line fits the box");
+
+        Assert.Equal(0, PercentStops.BoxWidth(RichText.Parse("<b>Bank</b>\tearns <sprite=6> <pos=20>money", 32, Color.White)));
     }
 
     private static void AssertClose(Vector3 expected, Vector3 actual)

@@ -5,8 +5,11 @@ using Platform;
 namespace Desktop.Tests;
 
 /// <summary>The executable's start-up, run in this process: what it answers before any window opens, and headless runs.</summary>
-public class ProgramTests
+public class ProgramTests : IDisposable
 {
+    // A headless run leaves its scene standing; take it down so that its overlays do not paint into later window tests.
+    public void Dispose() => WindowStage.Clear();
+
     private static (int Exit, string Out, string Err) Run(params string[] args)
     {
         var stdout = new StringWriter();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Platform;
 using Platform.Raylib;
+using Fonts = Platform.Fonts;
 
 namespace Desktop.Tests;
 
@@ -109,7 +110,7 @@ public class RenderingTests
         list.PushScissor(1000, 700, 40, 90);
         list.Rect(1000, 700, 90, 90, new Color(0, 0, 1));
         list.PopScissor();
-        list.Text("WW", "DejaVuSans-Bold", 48, 1000, 600, Color.White);
+        list.Text("WWW", "DejaVuSans-Bold", 48, 900, 600, Color.White);
         list.Image(Corner, Vector4.Zero, new Vector4(880, 700, 80, 80), Color.White);
     }
 
@@ -117,6 +118,7 @@ public class RenderingTests
     public void EveryKindOfDrawingLandsWhereItShould()
     {
         var png = Path.Combine(GameProcess.TempDir("rendering"), "rendering.png");
+        WindowStage.Clear();
         Resources.AddAssembly(typeof(Game.GameInfo).Assembly);
         using (var host = new DesktopHost("Rendering test"))
         {
@@ -159,7 +161,10 @@ public class RenderingTests
         AssertColour(image, (250, 785), (0, 0, 0), "right of the corner viewport");
         AssertColour(image, (1020, 745), (0, 0, 255), "inside the scissor");
         AssertColour(image, (1070, 745), (0, 0, 0), "outside the scissor");
-        Assert.True(CountBright(image, (1000, 600), (1150, 660)) > 300, "the screen text");
+        Assert.True(CountBright(image, (900, 600), (1070, 665)) > 300, "the screen text");
+        // Drawn as wide as the engine's layout measures it, so that mixed runs and centring line up.
+        var (inkLeft, inkRight) = BrightSpan(image, (880, 600), (1100, 665));
+        Assert.InRange(inkRight - inkLeft, Fonts.Measure(Fonts.Bold, "WWW", 48) - 6, Fonts.Measure(Fonts.Bold, "WWW", 48) + 2);
         AssertColour(image, (900, 720), (255, 0, 0), "the screen image's top-left quarter");
         AssertColour(image, (940, 760), (255, 0, 255), "the screen image's bottom-right quarter");
     }
@@ -187,6 +192,15 @@ public class RenderingTests
     }
 
     private static bool IsBright((byte R, byte G, byte B) p) => p.R > 200 && p.G > 200 && p.B > 200;
+
+    private static (int Left, int Right) BrightSpan(PngImage image, (int X, int Y) from, (int X, int Y) to)
+    {
+        int left = int.MaxValue, right = int.MinValue;
+        for (int y = from.Y; y < to.Y; y++)
+            for (int x = from.X; x < to.X; x++)
+                if (IsBright(image[x, y])) { left = Math.Min(left, x); right = Math.Max(right, x + 1); }
+        return (left, right);
+    }
 
     private static int CountBright(PngImage image, (int X, int Y) from, (int X, int Y) to)
     {
