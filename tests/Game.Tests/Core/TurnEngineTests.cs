@@ -76,6 +76,7 @@ public class TurnEngineTests : CoreFixture
     [Fact]
     public void Level_start_places_one_bank_per_land_with_five_per_field()
     {
+        BonusExecPlayersTurnEnd.addTurnEndBarrierBonus(0, false); // queued in a level the player left
         StartLevel(PackageFixtures.Package("P", PackageFixtures.Level(
             "2 2 2 0 5",
             "2 2 2 0 5",
@@ -96,6 +97,7 @@ public class TurnEngineTests : CoreFixture
         Assert.True(FadeInOutPanelController.startFadeIn);
         Assert.Equal(new System.Numerics.Vector3(0, 0, 9.81f), Physics.Gravity);
         Assert.Equal(0, G.getSelectedLand().farbe);
+        Assert.Empty(BonusExecPlayersTurnEnd.BarrierBonusNr);
         AssertInvariants();
     }
 
