@@ -399,7 +399,8 @@ public class TurnEngineTests : CoreFixture
         CalculateFighters.AITypeBForLand = (_, _) => throw new InvalidOperationException("boom");
         try { PlayComputerTurn(driver); }
         finally { CalculateFighters.AITypeBForLand = previous; }
-        Assert.Equal(1, Log.ErrorCount);
+        Assert.Single(Log.Lines, l => l.StartsWith("ERROR Strategy 1 failed on Land(3,0)"));
+        Assert.Equal(G.INPUT_PLAYERS_TURN, G.inputModus);
     }
 
     public static TheoryData<string, Action<MetaLevel>> Unplayable => new()
