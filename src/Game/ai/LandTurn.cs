@@ -205,7 +205,9 @@ internal static class LandTurn
             if (f.tower || f.factory)
             {
                 MainCamera.playSound(CameraSound.BUILDING_DEMOLISH);
-                Templates.Create("BurstPrefab", new Vector3(f.x - G.x_Max / 2, f.y - G.y_Max / 2, 0), Quaternion.Identity);
+                // Only the debris of the burst; without its template there is nothing to show.
+                if (Templates.Exists("BurstPrefab"))
+                    Templates.Create("BurstPrefab", new Vector3(f.x - G.x_Max / 2, f.y - G.y_Max / 2, 0), Quaternion.Identity);
             }
         }
         f.farbe = farbe;
