@@ -4,8 +4,8 @@ using Platform;
 namespace Game;
 
 /// <summary>
-/// One computer land's move, shared by both strategies. <paramref name="hard"/> selects the few
-/// steps where the hard strategy plays differently.
+/// One computer land's move, shared by both strategies; the flag hard selects the few steps where
+/// the hard strategy plays differently.
 /// </summary>
 internal static class LandTurn
 {
