@@ -26,7 +26,18 @@ public class SoakTests : CoreFixture
         new SceneObject("GameMovie").AddComponent<GameMovie>();
         Host.Step();
         NewGUIGameEvents.changeDifficulty();
+        // the computer plays nothing: no strategy, no bonus phase
         CalculateFighters.AI_type = CalculateFighters.AI_TYPE_C;
+        var bonusPhase = Game_AI.BonusAIStart;
+        Game_AI.BonusAIStart = null;
+        try { PlayTwentyTurns(driver); }
+        finally { Game_AI.BonusAIStart = bonusPhase; }
+        Assert.True(Log.ErrorCount == 0, string.Join("\n", Log.Lines.Where(l => l.StartsWith("ERROR"))));
+        Assert.True(GameStatisics.getRundenAnzahl() >= 2);
+    }
+
+    private void PlayTwentyTurns(Game_AI driver)
+    {
 
         for (int turn = 0; turn < 20; turn++)
         {
@@ -51,7 +62,5 @@ public class SoakTests : CoreFixture
             AssertInvariants(atTurnEnd: true);
             if (G.isGameWon) G.isTestMode = true;
         }
-        Assert.Equal(0, Log.ErrorCount);
-        Assert.True(GameStatisics.getRundenAnzahl() >= 2);
     }
 }
