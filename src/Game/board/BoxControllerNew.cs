@@ -61,6 +61,8 @@ public sealed class BoxControllerNew : Behaviour
 
     public override void OnStart()
     {
+        // A view made without its template (rule tests, tools) has no looks to drive.
+        if (boxText == null) { Enabled = false; return; }
         label ??= boxText.GetComponent<TextLabel>()!;
         label.SortingLayer = "Foreground";
         moveableFighterPic.Hide();

@@ -23,6 +23,7 @@ internal sealed class LevelRun
     public static LevelRun Start(int package, int level, int difficulty, int computerStrategy, int seed)
     {
         var host = new HeadlessHost();
+        LightBoard.Use();
         GameState.Reset();
         Log.Capture = true;
         Log.ClearCaptured();

@@ -8,6 +8,7 @@ public class SoakTests : CoreFixture
     [Fact]
     public void Twenty_turn_cycles_on_a_generated_level_keep_the_rules()
     {
+        LightBoard.Use();
         var random = new Random(42);
         var rows = Enumerable.Range(0, 20).Select(y => string.Join(' ', Enumerable.Range(0, 24).Select(x =>
         {
