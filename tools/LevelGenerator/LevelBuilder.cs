@@ -32,7 +32,11 @@ public static class LevelBuilder
 
         // Red's first land: a blob on the largest island.
         var redSize = Math.Max(3, (int)Math.Round(main.Count * plan.RedShare));
-        var redSeed = rng.Pick(islands[0]);
+        // Early on red starts at an end of the country, with one front rather than two; later anywhere.
+        var cx = islands[0].Average(c => c.X);
+        var cy = islands[0].Average(c => c.Y);
+        var byEdge = islands[0].OrderByDescending(c => (c.X - cx) * (c.X - cx) + (c.Y - cy) * (c.Y - cy)).ThenBy(c => c.X).ThenBy(c => c.Y).ToList();
+        var redSeed = plan.Difficulty < 0.5 ? rng.Pick(byEdge.Take(Math.Max(1, byEdge.Count * 15 / 100)).ToList()) : rng.Pick(islands[0]);
         var redLand = BoardMaths.Blob(d, redSeed, redSize, main.Contains, rng).ToHashSet();
         foreach (var c in redLand) d.Farbe[c.X, c.Y] = Red;
 
@@ -43,6 +47,8 @@ public static class LevelBuilder
         if (computers.Count > 0)
             foreach (var c in d.PlayCells())
                 if (d.IsLand(c) && !redLand.Contains(c) && rng.Chance(noise)) d.Farbe[c.X, c.Y] = rng.Pick(palette);
+
+        CapLands(d, computers, redLand, Math.Max(4, (int)Math.Round(redLand.Count * LevelPlan.Lerp(0.25, 3.0, Math.Pow(plan.Difficulty, 1.5)))), rng);
 
         // Goal and trigger fields are reserved; nothing is placed on red's land or right next to it.
         var reserved = new HashSet<Cell>();
@@ -188,6 +194,24 @@ public static class LevelBuilder
         d.Easy.AddRange(grown);
         d.Medium.AddRange(grown.Take(Math.Min(mediumCount, Math.Max(1, grown.Count - 1))));
         return d;
+    }
+
+    // A computer land larger than the cap is cut: the first cap fields from a random start keep the colour, the
+    // fields of the rest that touch them turn grey. So no colour starts much richer than red, least of all early.
+    private static void CapLands(LevelDraft d, List<int> computers, HashSet<Cell> redLand, int cap, Prng rng)
+    {
+        for (var round = 0; round < 200; round++)
+        {
+            var big = computers.SelectMany(colour => BoardMaths.Components(d, c => d.IsLand(c) && d.ColourAt(c) == colour))
+                .FirstOrDefault(g => g.Count > cap);
+            if (big == null) return;
+            var members = big.ToHashSet();
+            var dist = BoardMaths.Distances(d, new[] { rng.Pick(big) }, members.Contains);
+            var kept = big.OrderBy(c => dist[c.X, c.Y]).ThenBy(c => c.X).ThenBy(c => c.Y).Take(cap).ToHashSet();
+            foreach (var c in big)
+                if (!kept.Contains(c) && c.Neighbours().Any(kept.Contains) && !redLand.Contains(c))
+                    d.Farbe[c.X, c.Y] = BoardPainter.Grey;
+        }
     }
 
     private static int PickMode(List<int> modes, Prng rng)
