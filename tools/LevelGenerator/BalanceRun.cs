@@ -33,7 +33,7 @@ public static class BalanceRun
             for (var n = 0; n < G.playerLandsList[G.HUMAN_FARBE].Count; n++)
             {
                 G.selectLand(new Land(G.HUMAN_FARBE, n));
-                CalculateFighters.ForLand(Environment.GetEnvironmentVariable("RED_AI") == "B" ? CalculateFighters.AI_TYPE_B : CalculateFighters.AI_TYPE_A, G.HUMAN_FARBE, n);
+                CalculateFighters.ForLand(CalculateFighters.AI_TYPE_A, G.HUMAN_FARBE, n);
                 IdentifyLands.Start();
             }
             NewGUIGameEvents.ReadyYesButtonPressed();
@@ -43,6 +43,7 @@ public static class BalanceRun
                 host.Step();
                 frames++;
             } while (G.inputModus != G.INPUT_PLAYERS_TURN && frames < 20000);
+            // BALANCE_TRACE=1 writes each colour's fields, lands and money after every turn, for tuning.
             if (Environment.GetEnvironmentVariable("BALANCE_TRACE") == "1")
                 Console.Error.WriteLine($"turn {turn}: " + string.Join(" ", Enumerable.Range(1, 6).Select(c =>
                     $"{c}:{G.playerLandsList[c].Sum(l => l.Count)}f/{G.playerLandsList[c].Count}l/{G.playerLandsList[c].Sum(l => G.getFactoryPointsOfLand(new Land(c, G.playerLandsList[c].IndexOf(l))))}$")));
