@@ -7,6 +7,7 @@ public static partial class BonusAI
 {
     public static void Start()
     {
+        LandsMemo.Forget();
         G.bonusList.checkActivationForAllBoni();
         // The count is read anew each round, as a later slot's owner can change under an earlier decider.
         for (int bonusNr = 0; bonusNr < G.bonusList.anzahl; bonusNr++)
@@ -35,7 +36,7 @@ public static partial class BonusAI
     {
         bonus = G.bonusList.bonusList[bonusNr];
         own = bonus.activatedForColor;
-        IdentifyLands.Start();
+        LandsMemo.IdentifyIfChanged();
         payer = getRichestLandofFarbe(own);
         return G.getFactoryPointsOfLand(payer) > bonus.price;
     }

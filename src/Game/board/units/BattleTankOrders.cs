@@ -27,7 +27,7 @@ public static class BattleTankOrders
         }
         if (feld.factory || feld.tower)
         {
-            Templates.Create("BurstPrefab", G.worldPosition(feld.x, feld.y), Quaternion.Identity);
+            if (Templates.Exists("BurstPrefab")) Templates.Create("BurstPrefab", G.worldPosition(feld.x, feld.y), Quaternion.Identity);
             MainCamera.playSound(CameraSound.BUILDING_DEMOLISH);
         }
         feld.setFighterType(0);
