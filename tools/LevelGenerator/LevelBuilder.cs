@@ -32,7 +32,11 @@ public static class LevelBuilder
 
         // Red's first land: a blob on the largest island.
         var redSize = Math.Max(3, (int)Math.Round(main.Count * plan.RedShare));
-        var redSeed = rng.Pick(islands[0]);
+        // Early on red starts at an end of the country, with one front rather than two; later anywhere.
+        var cx = islands[0].Average(c => c.X);
+        var cy = islands[0].Average(c => c.Y);
+        var byEdge = islands[0].OrderByDescending(c => (c.X - cx) * (c.X - cx) + (c.Y - cy) * (c.Y - cy)).ThenBy(c => c.X).ThenBy(c => c.Y).ToList();
+        var redSeed = plan.Difficulty < 0.5 ? rng.Pick(byEdge.Take(Math.Max(1, byEdge.Count * 15 / 100)).ToList()) : rng.Pick(islands[0]);
         var redLand = BoardMaths.Blob(d, redSeed, redSize, main.Contains, rng).ToHashSet();
         foreach (var c in redLand) d.Farbe[c.X, c.Y] = Red;
 
@@ -43,6 +47,8 @@ public static class LevelBuilder
         if (computers.Count > 0)
             foreach (var c in d.PlayCells())
                 if (d.IsLand(c) && !redLand.Contains(c) && rng.Chance(noise)) d.Farbe[c.X, c.Y] = rng.Pick(palette);
+
+        LevelPlacement.CapLands(d, computers, redLand, Math.Max(4, (int)Math.Round(redLand.Count * LevelPlan.Lerp(0.25, 3.0, Math.Pow(plan.Difficulty, 1.5)))), rng);
 
         // Goal and trigger fields are reserved; nothing is placed on red's land or right next to it.
         var reserved = new HashSet<Cell>();
@@ -61,7 +67,7 @@ public static class LevelBuilder
         var bonusBuilds = new List<(int kind, List<Cell> area)>();
         foreach (var kind in kinds.Where(k => k == BonusKinds.ToggleBarrier))
         {
-            var wall = PlaceWall(d, main, used, barrierCells, rng);
+            var wall = LevelPlacement.PlaceWall(d, main, used, barrierCells, rng);
             if (wall == null) return null;
             barrierCells.UnionWith(wall);
             bonusBuilds.Add((kind, wall));
@@ -82,14 +88,14 @@ public static class LevelBuilder
         var landCount = d.PlayCells().Count(c => d.IsLand(c) && !barrierCells.Contains(c));
         var modes = plan.GoalModes.ToList();
         if (reach.Count < 0.8 * landCount) modes.Remove(0);
-        var mode = plan.ForcedGoal ?? PickMode(modes, rng);
+        var mode = plan.ForcedGoal ?? LevelPlacement.PickMode(modes, rng);
         if (mode == 0 && reach.Count < 0.8 * landCount) return null;
         d.GoalMode = mode;
         switch (mode)
         {
             case 1:
                 var n = plan.Region == 0 && plan.Total == 0 ? 2 : Math.Clamp(1 + (int)(plan.Difficulty * 4.5), 1, 5);
-                d.GoalFields.AddRange(SpreadFields(d, free.Where(c => !used.Contains(c)).ToList(), reachDist, n, plan, rng));
+                d.GoalFields.AddRange(LevelPlacement.SpreadFields(d, free.Where(c => !used.Contains(c)).ToList(), reachDist, n, plan, rng));
                 if (d.GoalFields.Count == 0) return null;
                 break;
             case 2:
@@ -125,7 +131,7 @@ public static class LevelBuilder
                     area.Add(rng.Pick(tankCells));
                     break;
                 case BonusKinds.MinigunTurret:
-                    var turretArea = TurretArea(d, reach, barrierCells, plan, rng);
+                    var turretArea = LevelPlacement.TurretArea(d, reach, barrierCells, plan, rng);
                     if (turretArea == null) return null;
                     area = turretArea;
                     break;
@@ -135,7 +141,7 @@ public static class LevelBuilder
         foreach (var (kind, area) in bonusBuilds)
         {
             var intro = plan.ForcedBonuses.Contains(kind);
-            var triggers = PlaceTriggers(d, free, used, reachDist, intro, plan, rng);
+            var triggers = LevelPlacement.PlaceTriggers(d, free, used, reachDist, intro, plan, rng);
             if (triggers == null) return null;
             foreach (var c in triggers)
             {
@@ -183,117 +189,10 @@ public static class LevelBuilder
             && !(d.GoalMode == 2 && d.ColourAt(c) == d.GoalFarbe);
         var easyCount = Math.Clamp((int)Math.Round(redLand.Count * 0.8), 4, 16);
         var mediumCount = Math.Clamp((int)Math.Round(redLand.Count * 0.35), 2, 8);
-        var grown = GrowFrom(d, redLand, easyCount, Extra, rng);
+        var grown = LevelPlacement.GrowFrom(d, redLand, easyCount, Extra, rng);
         if (grown.Count < 2) return null;
         d.Easy.AddRange(grown);
         d.Medium.AddRange(grown.Take(Math.Min(mediumCount, Math.Max(1, grown.Count - 1))));
         return d;
-    }
-
-    private static int PickMode(List<int> modes, Prng rng)
-    {
-        // Goal fields most often; the others as they open.
-        var weights = modes.Select(m => m switch { 1 => 3.0, 0 => 2.0, 2 => 2.0, _ => 1.5 }).ToList();
-        var r = rng.NextDouble() * weights.Sum();
-        for (var i = 0; i < modes.Count; i++)
-        {
-            if (r < weights[i]) return modes[i];
-            r -= weights[i];
-        }
-        return modes[^1];
-    }
-
-    // A straight wall of three to six land fields that does not cut the largest island in two.
-    private static List<Cell>? PlaceWall(LevelDraft d, HashSet<Cell> main, HashSet<Cell> used, HashSet<Cell> walls, Prng rng)
-    {
-        var candidates = main.Where(c => !used.Contains(c) && !walls.Contains(c)).ToList();
-        for (var attempt = 0; attempt < 60 && candidates.Count > 0; attempt++)
-        {
-            var start = rng.Pick(candidates);
-            var length = rng.Range(3, 7);
-            var step = rng.Chance(0.5) ? new Cell(1, 0) : new Cell(0, 1);
-            var wall = new List<Cell>();
-            for (var i = 0; i < length; i++)
-            {
-                var c = new Cell(start.X + step.X * i, start.Y + step.Y * i);
-                if (!main.Contains(c) || used.Contains(c) || walls.Contains(c)) break;
-                wall.Add(c);
-            }
-            if (wall.Count < 3) continue;
-            var blocked = new HashSet<Cell>(walls);
-            blocked.UnionWith(wall);
-            var parts = BoardMaths.Components(d, c => main.Contains(c) && !blocked.Contains(c));
-            if (parts.Count == 1) return wall;
-        }
-        return null;
-    }
-
-    // Goal fields spread over the board: each as far as can be from red and the fields before it.
-    private static List<Cell> SpreadFields(LevelDraft d, List<Cell> candidates, int[,] redDist, int n, LevelPlan plan, Prng rng)
-    {
-        var chosen = new List<Cell>();
-        var maxNear = plan.Difficulty < 0.2 ? 8 : int.MaxValue;
-        var pool = candidates.Where(c => redDist[c.X, c.Y] >= 2 && redDist[c.X, c.Y] <= maxNear).ToList();
-        if (pool.Count == 0) pool = candidates.ToList();
-        for (var i = 0; i < n && pool.Count > 0; i++)
-        {
-            var scored = pool.Select(c => (c, s: Math.Min(redDist[c.X, c.Y], chosen.Count == 0 ? int.MaxValue : chosen.Min(o => Math.Abs(o.X - c.X) + Math.Abs(o.Y - c.Y)))))
-                .OrderByDescending(t => t.s).ThenBy(t => t.c.X).ThenBy(t => t.c.Y).ToList();
-            var top = scored.Take(Math.Max(1, scored.Count / 4)).ToList();
-            var pick = rng.Pick(top).c;
-            chosen.Add(pick);
-            pool.Remove(pick);
-        }
-        return chosen;
-    }
-
-    // One to three neighbouring trigger fields; a bonus new to the player lies close to red.
-    private static List<Cell>? PlaceTriggers(LevelDraft d, List<Cell> free, HashSet<Cell> used, int[,] redDist, bool intro, LevelPlan plan, Prng rng)
-    {
-        var pool = free.Where(c => !used.Contains(c) && !d.HasItem(c) && redDist[c.X, c.Y] >= 2 && (!intro || redDist[c.X, c.Y] <= 4)).ToList();
-        if (pool.Count == 0) return null;
-        var size = intro ? 1 : rng.Range(1, 4);
-        // A bonus new to the player starts on a grey field, so no computer colour owns it before red can look at it.
-        var grey = pool.Where(c => d.ColourAt(c) == BoardPainter.Grey).ToList();
-        var seed = rng.Pick(intro && grey.Count > 0 ? grey : pool);
-        var allowed = pool.ToHashSet();
-        return BoardMaths.Blob(d, seed, size, allowed.Contains, rng);
-    }
-
-    // A sea field on the coast (one turret, two on hard levels) and the land around it that the turrets fire into.
-    private static List<Cell>? TurretArea(LevelDraft d, HashSet<Cell> reach, HashSet<Cell> walls, LevelPlan plan, Prng rng)
-    {
-        var coast = d.PlayCells().Where(c => d.ColourAt(c) == 0 && !walls.Contains(c)
-            && c.Neighbours().Any(reach.Contains)).ToList();
-        if (coast.Count == 0) return null;
-        var site = rng.Pick(coast);
-        var area = new List<Cell> { site };
-        if (plan.Difficulty > 0.6)
-        {
-            var second = coast.Where(c => c != site && Math.Abs(c.X - site.X) <= 3 && Math.Abs(c.Y - site.Y) <= 3).ToList();
-            if (second.Count > 0) area.Add(rng.Pick(second));
-        }
-        foreach (var c in d.PlayCells())
-            if (reach.Contains(c) && !walls.Contains(c) && Math.Abs(c.X - site.X) <= 3 && Math.Abs(c.Y - site.Y) <= 3) area.Add(c);
-        return area;
-    }
-
-    // Up to count fields, each next to red's land or to a field taken before it.
-    private static List<Cell> GrowFrom(LevelDraft d, HashSet<Cell> land, int count, Func<Cell, bool> allowed, Prng rng)
-    {
-        var taken = new HashSet<Cell>();
-        var result = new List<Cell>();
-        var frontier = land.SelectMany(c => c.Neighbours()).Where(c => d.InPlay(c) && !land.Contains(c) && allowed(c)).Distinct().OrderBy(c => c.X).ThenBy(c => c.Y).ToList();
-        while (result.Count < count && frontier.Count > 0)
-        {
-            var i = rng.Range(0, frontier.Count);
-            var c = frontier[i];
-            frontier.RemoveAt(i);
-            if (!taken.Add(c)) continue;
-            result.Add(c);
-            foreach (var n in c.Neighbours())
-                if (d.InPlay(n) && !land.Contains(n) && !taken.Contains(n) && allowed(n) && !frontier.Contains(n)) frontier.Add(n);
-        }
-        return result;
     }
 }

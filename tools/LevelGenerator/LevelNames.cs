@@ -76,8 +76,6 @@ public static class LevelNames
     };
     private static readonly string[] Finales = { "Showdown at {0}", "Last Stand at {0}", "Battle for {0}", "The Fall of {0}", "Crown of {0}", "The Walls of {0}" };
 
-    public static bool Knows(string country) => Places.ContainsKey(country);
-
     /// <summary>Fifteen different names for the levels of a country's package.</summary>
     public static string[] For(string country, bool regionFinal, Prng rng)
     {

@@ -41,7 +41,7 @@ public sealed class LevelPlan
     public Item? Intro { get; private set; }
 
     /// <summary>Red's share of the land fields in its first land.</summary>
-    public double RedShare => Lerp(0.22, 0.07, Difficulty);
+    public double RedShare => Lerp(0.34, 0.07, Difficulty);
 
     public double GreyShare => Computers == 0 ? 1.0 : Difficulty < 0.15 ? 0.03 : Lerp(0.04, 0.16, Difficulty);
 

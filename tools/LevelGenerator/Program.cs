@@ -6,11 +6,15 @@ using LevelGenerator;
 //   dotnet run --project tools/LevelGenerator -- --check         regenerate in memory, compare with the committed files
 //   dotnet run --project tools/LevelGenerator -- --preview 7     print package 7 as text
 //   dotnet run --project tools/LevelGenerator -- --sheet 0 FILE  draw the 15 levels of package 0 into a PNG
-//   --seed N changes the seed (default 1105); --only A,B limits the packages written or checked.
+//   dotnet run -c Release --project tools/LevelGenerator -- --balance   play every level, write tools/LevelGenerator/balance-report.md
+//   --seed N changes the seed (default 1105); --only A,B limits the packages written, checked or played;
+//   --difficulties 2,1,0 --seeds 3 --turns 150 --workers N --report FILE set the balance run.
 var seed = 1105L;
 var only = Enumerable.Range(0, 60).ToList();
-string? mode = null, sheetFile = null;
+string? mode = null, sheetFile = null, reportFile = null;
 var preview = -1;
+var difficulties = new List<int> { 2, 1, 0 };
+int seeds = 3, turns = 150, workers = Math.Max(1, Environment.ProcessorCount - 1);
 for (var i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -20,6 +24,13 @@ for (var i = 0; i < args.Length; i++)
         case "--check": mode = "check"; break;
         case "--preview": mode = "preview"; preview = int.Parse(args[++i]); break;
         case "--sheet": mode = "sheet"; preview = int.Parse(args[++i]); sheetFile = args[++i]; break;
+        case "--balance": mode = "balance"; break;
+        case "--balance-worker": mode = "worker"; preview = int.Parse(args[++i]); break;
+        case "--difficulties": difficulties = args[++i].Split(',').Select(int.Parse).ToList(); break;
+        case "--seeds": seeds = int.Parse(args[++i]); break;
+        case "--turns": turns = int.Parse(args[++i]); break;
+        case "--workers": workers = int.Parse(args[++i]); break;
+        case "--report": reportFile = args[++i]; break;
         default:
             Console.Error.WriteLine($"unknown argument {args[i]}");
             return 2;
@@ -34,6 +45,14 @@ switch (mode)
 {
     case "preview":
         foreach (var level in PackageGenerator.Generate(preview, seed, map)) Console.WriteLine(TextPreview.Of(level));
+        return 0;
+    case "worker":
+        BalanceReport.Work(preview, difficulties, seeds, turns);
+        return 0;
+    case "balance":
+        var report = reportFile ?? Path.Combine(root, "tools", "LevelGenerator", "balance-report.md");
+        BalanceReport.Run(only, difficulties, seeds, turns, workers, report);
+        Console.WriteLine($"wrote {report}");
         return 0;
     case "sheet":
         ContactSheet.Write(PackageGenerator.Generate(preview, seed, map), Regions.CountryOf(preview), sheetFile!);

@@ -12,6 +12,8 @@ public static class TextPreview
         var sb = new StringBuilder();
         sb.AppendLine($"{l.Name} [{l.Type}] {l.XMax}x{l.YMax} goal {l.GoalMode} fields {l.GoalFields.Count} colour {l.GoalFarbe} money {l.GoalMoney} "
             + $"bonuses {string.Join(",", l.Bonuses.Select(b => b.Kind))} easy {l.Easy.Count} medium {l.Medium.Count}");
+        sb.AppendLine("largest land per colour: " + string.Join(" ", Enumerable.Range(1, 6).Select(c =>
+            $"{Letters[c]}{BoardMaths.Components(l, x => l.IsLand(x) && l.ColourAt(x) == c).Select(g => g.Count).DefaultIfEmpty(0).Max()}")));
         for (var y = l.YMax; y >= 1; y--)
         {
             for (var x = 1; x <= l.XMax; x++)

@@ -46,10 +46,12 @@ public class LevelPackageTests
     }
 
     [Fact]
-    public void TheTutorialPackageIsNotOneOfTheseAndSaysSo()
+    public void TheTutorialPackageLoadsOnceItIsThereAndSaysSoUntilThen()
     {
-        Assert.Null(LevelPackageIO.LoadViaAsset(LevelPackageNames.LOAD_TUTORIAL_LEVEL));
-        Assert.Contains("TutorialPackage", LevelPackageIO.LastError);
+        Resources.AddAssembly(typeof(LevelPackageIO).Assembly);
+        var tutorial = LevelPackageIO.LoadViaAsset(LevelPackageNames.LOAD_TUTORIAL_LEVEL);
+        if (Resources.Exists(LevelPackageIO.ResourceFolder + "TutorialPackage")) Assert.NotNull(tutorial);
+        else Assert.Contains("\"TutorialPackage\" cannot be loaded", LevelPackageIO.LastError);
     }
 
     [Fact]
