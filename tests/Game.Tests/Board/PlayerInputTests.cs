@@ -216,6 +216,17 @@ public class PlayerInputTests : BoardFixture
     }
 
     [Fact]
+    public void Gathering_with_too_few_free_fields_leaves_every_robot_in_place()
+    {
+        // The robot on (2,1) lies on a money present it never took, so its field is not free once lifted,
+        // and the pressed field is bankrupt: no field could take the robot.
+        Board("1b40 1r1$ 1x", "2 2 2");
+        LongPress(3, 1);
+        Assert.Equal(1, F(2, 1).fighterType);
+        Assert.Equal(0, Log.ErrorCount);
+    }
+
+    [Fact]
     public void A_press_that_can_gather_shows_the_glow_until_the_release()
     {
         Board("1b40 1r1 1", "2 2 2");
