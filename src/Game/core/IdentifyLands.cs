@@ -11,8 +11,10 @@ namespace Game;
 /// the computer runs this before every placement, so the same result is built another way:
 /// <list type="bullet">
 /// <item>A group is only ever folded into the next later group whose own fields touch it (two groups share a
-/// field exactly when their owners are at most two same-colour steps apart), so the folding forms a tree;
-/// the first such group is found with mergeable min-heaps of candidate owners.</item>
+/// field exactly when their owners are at most two same-colour steps apart), so the folding forms a tree.
+/// Those candidates lie at most two rows further on in the scan, so on boards up to 62 wide a group's pending
+/// candidates fit a 128-bit window that is shifted into its parent's frame when it is folded; wider boards use
+/// mergeable min-heaps.</item>
 /// <item>A land's order is then the tree walked root first, children in rising order, each group's own fields
 /// taken where they first appear.</item>
 /// </list>
@@ -29,6 +31,7 @@ public static class IdentifyLands
     private static int[] prevSibling = Array.Empty<int>();
     private static int[] roots = Array.Empty<int>();
     private static int[] stack = Array.Empty<int>();
+    private static UInt128[] masks = Array.Empty<UInt128>();
     private static int[] hKey = Array.Empty<int>(), hLeft = Array.Empty<int>(), hRight = Array.Empty<int>(), hRank = Array.Empty<int>();
     private static int hCount;
     private static int stampGen;
@@ -133,22 +136,67 @@ public static class IdentifyLands
     // parent of each group: the first later group whose owner is within two same-colour steps of the groups folded so far.
     private static void BuildForest(int n, int w)
     {
+        for (int r = 0; r < n; r++)
+        {
+            lastChild[r] = -1;
+            prevSibling[r] = -1;
+        }
+        // Candidates lie at most two rows on in the scan; narrow boards keep them in a 128-bit window.
+        if (2 * w < 128) BuildForestWindowed(n, w);
+        else BuildForestWithHeaps(n, w);
+    }
+
+    /// <summary>Bit i of a group's mask: the group i ranks later is a candidate. Folding shifts a mask into the parent's frame.</summary>
+    private static void BuildForestWindowed(int n, int w)
+    {
+        if (masks.Length < n) masks = new UInt128[Math.Max(n, masks.Length * 2)];
+        for (int r = 0; r < n; r++)
+        {
+            // The later owners two same-colour steps away at most: right, two right, up, two up, and the upper
+            // diagonals, each through a field of the colour between them.
+            int a = owner[r], c = col[a];
+            bool right = col[a + 1] == c, left = col[a - 1] == c, up = col[a + w] == c;
+            UInt128 mask = 0;
+            if (right) mask |= Bit(a + 1, r);
+            if (right && col[a + 2] == c) mask |= Bit(a + 2, r);
+            if (up) mask |= Bit(a + w, r);
+            if (up && col[a + 2 * w] == c) mask |= Bit(a + 2 * w, r);
+            if ((right || up) && col[a + w + 1] == c) mask |= Bit(a + w + 1, r);
+            if ((left || up) && col[a + w - 1] == c) mask |= Bit(a + w - 1, r);
+            masks[r] = mask;
+        }
+        for (int k = 0; k < n; k++)
+        {
+            var mask = masks[k] & ~UInt128.One;
+            if (mask == 0)
+            {
+                heapRoot[k] = -2; // a land
+                continue;
+            }
+            int offset = (int)UInt128.TrailingZeroCount(mask);
+            int g = k + offset;
+            masks[g] |= mask >> offset;
+            Adopt(g, k);
+        }
+    }
+
+    private static UInt128 Bit(int cell, int r) => UInt128.One << (rankOf[cell] - r);
+
+    private static void BuildForestWithHeaps(int n, int w)
+    {
         hCount = 0;
-        int[] step = { 1, -1, w, -w };
         for (int r = 0; r < n; r++)
         {
             heapRoot[r] = -1;
-            lastChild[r] = -1;
-            prevSibling[r] = -1;
             int a = owner[r], c = col[a];
             int gen = ++stampGen;
             for (int pi = -1; pi < 4; pi++)
             {
-                int p = pi < 0 ? a : a + step[pi];
+                int p = pi < 0 ? a : a + Step(pi, w);
                 if (col[p] != c) continue;
                 for (int qi = -1; qi < 4; qi++)
                 {
-                    int q = qi < 0 ? p : p + step[qi];
+                    int q = qi < 0 ? p : p + Step(qi, w);
                     if (col[q] != c) continue;
                     int rq = rankOf[q];
                     if (rq <= r || emitted[q] == gen) continue;
@@ -171,9 +219,18 @@ public static class IdentifyLands
             int g = hKey[hp];
             heapRoot[k] = -1;
             heapRoot[g] = Meld(heapRoot[g], hp);
-            if (lastChild[g] != -1) prevSibling[k] = lastChild[g];
-            lastChild[g] = k;
+            Adopt(g, k);
         }
+    }
+
+    private static int Step(int i, int w) => i switch { 0 => 1, 1 => -1, 2 => w, _ => -w };
+
+    // Children are adopted in rising order; the walk takes them from the last back.
+    private static void Adopt(int g, int k)
+    {
+        heapRoot[k] = -1;
+        if (lastChild[g] != -1) prevSibling[k] = lastChild[g];
+        lastChild[g] = k;
     }
 
     private static int CountRoots(int n)

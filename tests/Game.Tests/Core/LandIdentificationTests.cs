@@ -71,6 +71,7 @@ public class LandIdentificationTests : CoreFixture
     [InlineData(12, 9, 3, 100)]
     [InlineData(40, 40, 2, 10)]
     [InlineData(40, 40, 6, 10)]
+    [InlineData(70, 8, 2, 20)] // wider than the bit window: the heap way
     public void Same_lands_and_order_as_the_literal_merging(int xMax, int yMax, int colours, int boards)
     {
         var random = new Random(xMax * 1000 + yMax * 10 + colours);

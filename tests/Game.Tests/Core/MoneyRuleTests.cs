@@ -37,6 +37,36 @@ public class MoneyRuleTests : CoreFixture
         AssertInvariants();
     }
 
+    [Fact]
+    public void A_conquest_joins_two_lands_and_leaves_the_loser_without_bank()
+    {
+        TextBoard.Build(
+            "2b7 2 3b9 2 2b12",
+            "0   0 3   3 0");
+        // purple takes green's bank field with a level 2 robot and joins its two lands
+        var target = F(3, 1);
+        Assert.True(target.getDefenceInfo().defenceLevel < 2);
+        target.farbe = 2;
+        target.setFighterType(2);
+        IdentifyLands.Start();
+        var joined = G.playerLandsList[2].Single();
+        Assert.Equal(2, joined.Count(f => f.factory));
+        G.addFactoryPointsOfLand(new Land(2, 0), 1);          // read and credited at the first bank
+        FactoryPointsIncome.ForLand(2, 0);                     // income at the last bank
+        // land order (4,1), (5,1), (3,1), (2,1), (1,1): the bank of 12 comes first, the bank of 7 last
+        Assert.Equal(new[] { (4, 1), (5, 1), (3, 1), (2, 1), (1, 1) }, Positions(joined));
+        Assert.Equal(13, F(5, 1).factoryPoints);
+        Assert.Equal(7 + 5, F(1, 1).factoryPoints);
+        for (int c = 1; c <= 6; c++)
+            for (int n = 0; n < G.playerLandsList[c].Count; n++) FactoryUpdate.ForLand(c, n);
+        Assert.Same(F(1, 1), Assert.Single(joined, f => f.factory));
+        Assert.Equal(13 + 12, F(1, 1).factoryPoints);
+        var green = Assert.Single(G.playerLandsList[3][0], f => f.factory);
+        Assert.Equal(0, green.factoryPoints); // the money went with the bank
+        Assert.True(green.factoryRising);
+        AssertInvariants();
+    }
+
     [Theory]
     [InlineData(1, 2)]
     [InlineData(2, 6)]

@@ -76,6 +76,7 @@ public class TurnEngineTests : CoreFixture
     [Fact]
     public void Level_start_places_one_bank_per_land_with_five_per_field()
     {
+        BonusExecPlayersTurnEnd.addTurnEndBarrierBonus(0, false); // queued in a level the player left
         StartLevel(PackageFixtures.Package("P", PackageFixtures.Level(
             "2 2 2 0 5",
             "2 2 2 0 5",
@@ -96,6 +97,7 @@ public class TurnEngineTests : CoreFixture
         Assert.True(FadeInOutPanelController.startFadeIn);
         Assert.Equal(new System.Numerics.Vector3(0, 0, 9.81f), Physics.Gravity);
         Assert.Equal(0, G.getSelectedLand().farbe);
+        Assert.Empty(BonusExecPlayersTurnEnd.BarrierBonusNr);
         AssertInvariants();
     }
 
@@ -397,7 +399,8 @@ public class TurnEngineTests : CoreFixture
         CalculateFighters.AITypeBForLand = (_, _) => throw new InvalidOperationException("boom");
         try { PlayComputerTurn(driver); }
         finally { CalculateFighters.AITypeBForLand = previous; }
-        Assert.Equal(1, Log.ErrorCount);
+        Assert.Single(Log.Lines, l => l.StartsWith("ERROR Strategy 1 failed on Land(3,0)"));
+        Assert.Equal(G.INPUT_PLAYERS_TURN, G.inputModus);
     }
 
     public static TheoryData<string, Action<MetaLevel>> Unplayable => new()
