@@ -55,7 +55,27 @@ public sealed class ParticleSystem : Behaviour
     /// <summary>Removes its object once it has stopped emitting and its last particle died.</summary>
     public bool RemoveWhenDone { get; set; }
 
+    /// <summary>The quad's picture; none draws a soft round dot.</summary>
     public Texture? Texture { get; set; }
+
+    private static Texture? softDot;
+    /// <summary>A white dot fading to its rim, the look of a particle without a texture.</summary>
+    public static Texture SoftDot => softDot ??= MakeSoftDot(32);
+
+    private static Texture MakeSoftDot(int size)
+    {
+        var t = new Texture(size, size) { Name = "particle-dot" };
+        float r = size / 2f;
+        for (int y = 0; y < size; y++)
+            for (int x = 0; x < size; x++)
+            {
+                float d = MathF.Sqrt((x + 0.5f - r) * (x + 0.5f - r) + (y + 0.5f - r) * (y + 0.5f - r)) / r;
+                float a = Math.Clamp(1 - d, 0, 1);
+                t.SetPixel(x, y, Color.White.WithAlpha(a * a * (3 - 2 * a)));
+            }
+        t.Apply();
+        return t;
+    }
     public bool Additive { get; set; }
     public string SortingLayer { get; set; } = "Default";
     public int SortingOrder { get; set; }
@@ -264,7 +284,7 @@ public sealed class ParticleSystem : Behaviour
                 Size = size,
                 Rotation = p.Rotation,
                 Color = color,
-                Texture = Texture,
+                Texture = Texture ?? SoftDot,
                 Layer = Object.Layer,
                 Additive = Additive,
             });

@@ -24,5 +24,4 @@ internal sealed class BodyProxy
         LastRotation = component.Transform.Rotation;
     }
 
-    public bool IsDynamic => !Component.IsKinematic;
 }

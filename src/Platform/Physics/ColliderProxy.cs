@@ -16,7 +16,7 @@ internal sealed class ColliderProxy
     /// <summary>What the shapes were built from; any change rebuilds them.</summary>
     public readonly record struct Signature(
         ColliderRole Role, Rigidbody? Owner, Vector3 Scale, Vector3 RelativePosition, Quaternion RelativeRotation,
-        Vector3 Center, Vector3 Size, float Radius, Mesh? Mesh, int MeshVersion, Matrix4x4 World);
+        Vector3 Center, Vector3 Size, float Radius, Mesh? Mesh, int MeshVersion, int MeshAssignments, Matrix4x4 World);
 
     public readonly Collider Collider;
     public readonly int Number;

@@ -164,11 +164,14 @@ public sealed class MeshCollider : Collider
     private int meshVersion = -1;
     private (Vector3 min, Vector3 max) localBounds;
 
+    /// <summary>The mesh; giving it again (also the same one, changed) makes the collider take its triangles anew.</summary>
     public Mesh? SharedMesh
     {
         get => mesh;
-        set { mesh = value; meshVersion = -1; }
+        set { mesh = value; meshVersion = -1; Assignments++; }
     }
+
+    internal int Assignments { get; private set; }
 
     private void Refresh()
     {

@@ -166,7 +166,7 @@ internal sealed class PhysicsScene : IDisposable
         var sig = new ColliderProxy.Signature(role, rb, t.LossyScale, relPos, relRot,
             (col as BoxCollider)?.Center ?? (col as SphereCollider)?.Center ?? Vector3.Zero,
             (col as BoxCollider)?.Size ?? Vector3.Zero, (col as SphereCollider)?.Radius ?? 0,
-            mesh, mesh?.Version ?? 0, soup ? t.WorldMatrix : Matrix4x4.Identity);
+            mesh, mesh?.Version ?? 0, (col as MeshCollider)?.Assignments ?? 0, soup ? t.WorldMatrix : Matrix4x4.Identity);
 
         if (!cp.Valid || sig != cp.Built) Rebuild(cp, sig, soup, rb);
 
@@ -351,7 +351,6 @@ internal sealed class PhysicsScene : IDisposable
     private static void ClearPending(Rigidbody rb)
     {
         rb.PendingLinearDeltaV = rb.PendingLinearImpulse = rb.PendingAngularDeltaV = rb.PendingAngularImpulse = Vector3.Zero;
-        rb.VelocitySet = false;
     }
 
     private static Vector3 ClampSpin(Vector3 w, Rigidbody rb)

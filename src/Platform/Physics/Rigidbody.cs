@@ -15,13 +15,12 @@ public sealed class Rigidbody : Component
 
     internal Vector3 PendingLinearImpulse, PendingLinearDeltaV;
     internal Vector3 PendingAngularImpulse, PendingAngularDeltaV;
-    internal bool VelocitySet;
 
     /// <summary>Kilograms, above 0.</summary>
     public float Mass { get => mass; set => mass = float.IsFinite(value) && value > 1e-6f ? value : mass; }
-    public Vector3 Velocity { get => velocity; set { velocity = Finite(value); VelocitySet = true; } }
+    public Vector3 Velocity { get => velocity; set => velocity = Finite(value); }
     /// <summary>Radians per second about each world axis.</summary>
-    public Vector3 AngularVelocity { get => angularVelocity; set { angularVelocity = Finite(value); VelocitySet = true; } }
+    public Vector3 AngularVelocity { get => angularVelocity; set => angularVelocity = Finite(value); }
     /// <summary>Share of the velocity lost per second.</summary>
     public float Drag { get; set; }
     public float AngularDrag { get; set; } = 0.05f;

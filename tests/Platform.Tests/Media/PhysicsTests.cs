@@ -90,12 +90,20 @@ public class PhysicsTests
         host.Step(100);
         Assert.InRange(ball.Transform.Position.Z, -0.6f, -0.4f);
 
-        // The terrain sinks by 2: the ball follows it down and rests on the new surface.
-        var lowered = Grid(8, 8, 2f);
-        mesh.Vertices = lowered.Vertices;
-        mesh.MarkChanged();
+        // The terrain sinks by 2 and is given to the collider again: the ball follows it down.
+        var collider = ground.GetComponent<MeshCollider>()!;
+        mesh.Vertices = Grid(8, 8, 2f).Vertices;
+        collider.SharedMesh = mesh;
         host.Step(100);
         Assert.InRange(ball.Transform.Position.Z, 1.4f, 1.6f);
+
+        // A ray straight down (along +z) hits the triangle under the ball.
+        Assert.True(Physics.Raycast(new Ray(new Vector3(0.3f, 0.2f, -10), Vector3.UnitZ), out var hit));
+        Assert.Same(ball, hit.Object);
+        Assert.True(Physics.Raycast(new Ray(new Vector3(2.3f, 1.2f, -10), Vector3.UnitZ), out hit));
+        Assert.Same(ground, hit.Object);
+        Assert.Equal(2f, hit.Point.Z, 3);
+        Assert.InRange(hit.TriangleIndex, 0, mesh.Indices.Length / 3 - 1);
     }
 
     [Fact]

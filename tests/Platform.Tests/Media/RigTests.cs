@@ -86,4 +86,36 @@ public class RigTests
         host.RunSeconds(0.5f);
         Assert.Equal(0.2f, rig["body"].Transform.LocalPosition.Y, 3);
     }
+
+    [Fact]
+    public void The_example_robot_plays_each_of_its_states_without_a_complaint()
+    {
+        var host = new HeadlessHost { FrameTime = 0.02f };
+        Log.Capture = true;
+        Log.ClearCaptured();
+        var robot = RigExamples.Robot("robot", Color.Red, Color.White);
+        var anim = robot.GetComponent<Animator>()!;
+        host.Step();
+        foreach (var state in new[] { "idle", "die_front", "sit", "super_shot_on" })
+        {
+            anim.Play(state);
+            host.RunSeconds(1.5f);
+            Assert.Equal(state, anim.CurrentState);
+        }
+        Assert.Empty(Log.Lines);
+        Log.Capture = false;
+    }
+
+    [Fact]
+    public void The_showcase_scene_shows_two_states_side_by_side_and_a_burst_headless()
+    {
+        var host = new HeadlessHost();
+        MediaShowcase.Build();
+        host.Step(MediaShowcaseDirector.BurstFrame + 20);
+        var states = SceneObject.FindComponents<Animator>().Select(a => a.CurrentState).ToList();
+        Assert.Equal(new[] { "super_shot_on", "die_front" }, states);
+        var list = new DrawList3D();
+        Overlays.Paint(list);
+        Assert.True(list.Billboards.Count > 40);
+    }
 }
