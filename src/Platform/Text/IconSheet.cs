@@ -48,7 +48,7 @@ public static class IconSheet
     // Robots grow and get brighter with their level; the chest carries one light per level.
     private static void DrawRobot(Texture t, int ox, int level)
     {
-        float s = 0.74f + 0.08f * level;
+        float s = 0.8f + 0.0625f * level;
         Color[] bodies = { new(0.62f, 0.68f, 0.76f), new(0.45f, 0.62f, 0.85f), new(0.75f, 0.5f, 0.85f), new(0.95f, 0.75f, 0.25f) };
         var body = bodies[level - 1];
         var dark = (body * 0.7f) with { A = 1 };

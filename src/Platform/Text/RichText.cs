@@ -64,6 +64,17 @@ public static class RichText
                     continue;
                 }
                 if (IsCutOffTag(text, i)) break;
+                if (IsBrokenKnownTag(text, i))
+                {
+                    // "<size=" that never closes: its name and value are dropped, the text after them stays.
+                    int k = i + 1;
+                    if (k < text.Length && text[k] == '/') k++;
+                    while (k < text.Length && (char.IsAsciiLetter(text[k]) || text[k] == '-')) k++;
+                    if (k < text.Length && text[k] == '=')
+                        while (k < text.Length && text[k] is not ('<' or '>' or ' ' or '\n')) k++;
+                    i = k - 1;
+                    continue;
+                }
             }
             sb.Append(c);
         }
@@ -125,9 +136,25 @@ public static class RichText
         for (int k = i + 1; k < t.Length; k++)
         {
             char c = t[k];
-            if (!(char.IsAsciiLetterOrDigit(c) || c is '/' or '=' or '#' or '%' or '+' or '-' or '.' or '"' or ' ' or '_')) return false;
+            if (!(char.IsAsciiLetterOrDigit(c) || c is '/' or '=' or '#' or '%' or '+' or '-' or '.' or '"' or '_')) return false;
         }
         return true;
+    }
+
+    private static readonly HashSet<string> knownTags = new(StringComparer.OrdinalIgnoreCase)
+    {
+        "b", "u", "i", "s", "color", "size", "pos", "sprite", "br", "alpha", "align", "mark", "font", "voffset", "indent",
+        "line-height", "cspace", "mspace", "nobr", "noparse", "sub", "sup", "width", "margin", "link", "style", "rotate",
+    };
+
+    private static bool IsBrokenKnownTag(string t, int i)
+    {
+        int k = i + 1;
+        if (k < t.Length && t[k] == '/') k++;
+        int start = k;
+        while (k < t.Length && (char.IsAsciiLetter(t[k]) || t[k] == '-')) k++;
+        if (k == start || !knownTags.Contains(t[start..k])) return false;
+        return k == t.Length || t[k] is '=' or ' ' or '<' or '\n';
     }
 
     private sealed class State(float baseSize, Color baseColor, bool baseBold)

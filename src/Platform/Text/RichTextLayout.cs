@@ -18,8 +18,8 @@ public readonly record struct TextLayoutSettings(
 /// </summary>
 public static class RichTextLayout
 {
-    /// <summary>Icons are square, one em high, standing a little below the baseline like capitals with a descender.</summary>
-    public const float IconEm = 1.0f, IconGapEm = 0.05f, IconDropEm = 0.12f;
+    /// <summary>Icons are square, a little more than an em high, reaching below the baseline as far as the descenders.</summary>
+    public const float IconEm = 1.1f, IconGapEm = 0.05f, IconDropEm = 0.2f;
     private const float Epsilon = 0.01f;
 
     private enum AtomKind { Glyph, Space, Icon, Tab, Pos, Break }

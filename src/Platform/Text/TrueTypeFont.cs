@@ -43,6 +43,12 @@ public sealed class TrueTypeFont
     public float Advance(int codepoint, float pixelSize) => AdvanceUnits(GlyphIndex(codepoint)) * pixelSize / UnitsPerEm;
     public float AscentPixels(float pixelSize) => Ascender * pixelSize / UnitsPerEm;
     public float DescentPixels(float pixelSize) => -Descender * pixelSize / UnitsPerEm;
+    /// <summary>
+    /// Pixel sizes here are em sizes; rasterisers that size a font by its ascender-to-descender height
+    /// (stb_truetype's pixel height, raylib's font size) take the em size times this.
+    /// </summary>
+    public float EmToPixelHeight => (Ascender - Descender) / (float)UnitsPerEm;
+
     public float LineHeightPixels(float pixelSize) => (Ascender - Descender + LineGap) * pixelSize / UnitsPerEm;
 
     public float Measure(string text, float pixelSize)

@@ -23,6 +23,11 @@
 // Everything is drawn through the overlay draw list (rectangles, texture parts, text runs in a named font
 // and pixel size, lines, circles, render textures, scissor), so it all runs headless; events fire during
 // the frame pass of the first canvas, after the pointer's scene events of the same frame.
+//
+// Older screens may instead draw immediate-mode controls (Gui.Button, Gui.SelectionGrid, Gui.TextField…)
+// in screen pixels from a GuiBehaviour's OnGui, which runs at the end of every frame; they draw over the
+// canvases, and their boxes, buttons and fields keep presses from the scene too. Named animations of
+// elements and transforms are TweenAnimation components driven by name through Tweens.
 using System.Numerics;
 
 namespace Platform.UI;

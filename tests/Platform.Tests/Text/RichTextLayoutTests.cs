@@ -84,12 +84,12 @@ public class RichTextLayoutTests
         var icon = l.Icons.Single();
         Assert.Equal(7, icon.Icon);
         Assert.Equal(W("Grün"), icon.X, 3);
-        Assert.Equal(20f, icon.Height);
+        Assert.Equal(20 * RichTextLayout.IconEm, icon.Height, 3);
         // The icon stands on the line, a little below the baseline.
         Assert.True(icon.Top < l.Lines[0].Baseline && icon.Top + icon.Height > l.Lines[0].Baseline);
         var u = l.Underlines.Single();
         Assert.Equal(0, u.X);
-        Assert.Equal(icon.X + icon.Width * (1 + RichTextLayout.IconGapEm), u.Width, 3);
+        Assert.Equal(icon.X + 20 * (RichTextLayout.IconEm + RichTextLayout.IconGapEm), u.Width, 3);
         Assert.Equal("FF0000", l.Glyphs.Last().Color.ToHex());
         Assert.True(IconSheet.TryGetSource(7, out _));
         Assert.False(IconSheet.TryGetSource(8, out _));
@@ -109,5 +109,21 @@ public class RichTextLayoutTests
         var image = list.Commands.Single(c => c.Kind == DrawList2D.Kind.Image);
         Assert.Same(IconSheet.Texture, image.Texture);
         Assert.Equal(10 + 2 * W("Grün", font: Fonts.Bold), image.Dest.X, 3);
+    }
+
+    [Fact]
+    public void GermanSampleHasEveryGlyphAndItsIconsSitInTheLine()
+    {
+        var l = L("<color=green>Grün</color>, <b>Länder</b>, <u>Gebäude</u>,<pos=50%>Maß <sprite=6> → „Straße“ – 5 €", 600);
+        foreach (var g in l.Glyphs)
+        {
+            var font = Fonts.Get(g.Font)!;
+            foreach (var c in g.Text) Assert.True(c == ' ' || font.HasGlyph(c), $"{g.Font} lacks '{c}'");
+        }
+        // The icon's middle is near the middle of the capitals beside it.
+        var icon = l.Icons.Single();
+        float capMiddle = l.Lines[0].Baseline - 0.73f * 20 / 2;
+        Assert.InRange(icon.Top + icon.Height / 2, capMiddle - 3, capMiddle + 3);
+        Assert.Equal(300, l.Glyphs.First(g => g.Text.StartsWith("Maß")).X, 3);
     }
 }

@@ -85,7 +85,26 @@ public class RichTextTests
     public void LessThanThatIsNoTagStaysAndEscapedBreaksWork()
     {
         Assert.Equal("a < b and 3<4", RichText.Strip("a < b and 3<4"));
+        Assert.Equal("x bold and  more", RichText.Strip("x <size=<b>bold</b> and <b more"));
         Assert.Equal("one\ntwo\tthree", RichText.Strip("one\\ntwo\\tthree"));
         Assert.Equal("<b>kept</b>", string.Concat(RichText.Parse("<b>kept</b>", 10, White, richText: false).Select(r => r.Text)));
+    }
+
+    [Fact]
+    public void RandomMixturesOfTagPiecesNeverThrow()
+    {
+        TestFonts.Load();
+        string[] pieces = { "<b>", "</b>", "<u>", "</u>", "<color=red>", "</color>", "<color=#12AB34>", "<size=+10>", "<size=-60>",
+            "<size=50%>", "</size>", "<pos=35%>", "<pos=120%>", "<sprite=3>", "<sprite=99>", "\n", "\t", "\\n", "\\", "Maß", "Grün ", " ",
+            "<", ">", "<size=", "=", "Länder-Gebäude", "<br>", "</", "<color=", "\uD800", "\uDC00" };
+        var rng = new Random(7);
+        for (int n = 0; n < 300; n++)
+        {
+            var text = string.Concat(Enumerable.Range(0, rng.Next(1, 25)).Select(_ => pieces[rng.Next(pieces.Length)]));
+            float width = rng.Next(0, 3) == 0 ? float.PositiveInfinity : rng.Next(1, 300);
+            var layout = RichTextLayout.Layout(text, 24, White, new TextLayoutSettings(width, 200, (TextAlign)rng.Next(12), rng.Next(2) == 0));
+            Assert.All(layout.Glyphs, g => Assert.DoesNotContain("<b>", g.Text));
+            Assert.All(layout.Glyphs, g => Assert.DoesNotContain("<size", g.Text));
+        }
     }
 }

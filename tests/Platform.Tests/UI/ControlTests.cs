@@ -223,4 +223,57 @@ public class ControlTests
         UiSystem.PaintAll(list);
         Assert.True(IndexOf(Color.Red) > IndexOf(Color.Blue));
     }
+
+    [Fact]
+    public void RawImageShowsACamerasTextureAtAWorldPointsPlace()
+    {
+        var s = new UiTestScene();
+        var miniCam = new SceneObject("Mini-map camera").AddComponent<Camera>();
+        var map = s.Canvas.Root.Add<RawImage>("MiniMap");
+        map.PlaceTopLeft(10, 10, 200, 150);
+        var rt = map.ShowCamera(miniCam, 256, 192);
+        Assert.Same(rt, miniCam.TargetTexture);
+        var list = new DrawList2D();
+        UiSystem.PaintAll(list);
+        var cmd = Assert.Single(list.Commands, c => c.Kind == DrawList2D.Kind.RenderTexture);
+        Assert.Same(rt, cmd.Target);
+        Assert.Equal(new Vector4(10, 10, 200, 150), cmd.Dest);
+
+        // The board's centre is straight ahead of the main camera: the middle of the canvas.
+        var p = s.Canvas.WorldToCanvas(Camera.Main!, Vector3.Zero);
+        Assert.Equal(640, p.X, 2);
+        Assert.Equal(400, p.Y, 2);
+        Assert.Equal(10, p.Z, 3);
+    }
+
+    [Fact]
+    public void ImagesFillInPartAndLabelsShrinkToFit()
+    {
+        var s = new UiTestScene();
+        var bar = s.Canvas.Root.Add<Image>("Bar");
+        bar.PlaceTopLeft(0, 0, 200, 20);
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.FillAmount = 0.25f;
+        var clock = s.Canvas.Root.Add<Image>("Clock");
+        clock.PlaceTopLeft(300, 0, 64, 64);
+        clock.Texture = UiSprites.Disc;
+        clock.FillMethod = FillMethod.Radial360;
+        clock.FillOrigin = 2; // from the top, clockwise
+        clock.FillAmount = 0.25f;
+        var list = new DrawList2D();
+        UiSystem.PaintAll(list);
+        Assert.Contains(list.Commands, c => c.Kind == DrawList2D.Kind.Rect && c.Dest == new Vector4(0, 0, 50, 20));
+        var pie = list.Commands.Single(c => c.Kind == DrawList2D.Kind.Image).Texture!;
+        Assert.True(pie.GetPixel(48, 16).A > 0.9f);  // top right quarter shown
+        Assert.Equal(0, pie.GetPixel(16, 48).A);      // bottom left hidden
+
+        var label = s.Canvas.Root.Add<Label>("Title");
+        label.PlaceTopLeft(0, 100, 200, 40);
+        label.Text = "Vereinigte Staaten von Amerika";
+        label.Wrap = false;
+        label.AutoSize = true;
+        s.Canvas.Layout();
+        Assert.True(label.UsedFontSize < 20);
+        Assert.True(label.Layout.Width <= 200.5f);
+    }
 }
