@@ -17,27 +17,23 @@ public class ComputerTurnBenchmarks
     private const int Seed = 11;
     private int farbe, landNr;
 
+    /// <summary>Which computer land moves: the one of median size, or the biggest.</summary>
+    [Params("median", "biggest")]
+    public string Land { get; set; } = "median";
+
     /// <summary>A fresh board before every move, since a move changes it.</summary>
     private void FreshBoard()
     {
         new HeadlessHost();
         GameState.Reset();
         GeneratedBoard.Build(Seed, 40, crowded: true);
-        (farbe, landNr) = BiggestComputerLand();
-    }
-
-    private static (int farbe, int landNr) BiggestComputerLand()
-    {
-        (int, int) best = (2, 0);
-        int size = 0;
+        var lands = new List<(int farbe, int landNr, int size)>();
         for (int c = 2; c <= 6; c++)
             for (int n = 0; n < G.playerLandsList[c].Count; n++)
-                if (G.playerLandsList[c][n].Count > size)
-                {
-                    size = G.playerLandsList[c][n].Count;
-                    best = (c, n);
-                }
-        return best;
+                lands.Add((c, n, G.playerLandsList[c][n].Count));
+        lands.Sort((a, b) => a.size != b.size ? a.size.CompareTo(b.size) : (a.farbe * 100 + a.landNr).CompareTo(b.farbe * 100 + b.landNr));
+        var pick = Land == "biggest" ? lands[^1] : lands[lands.Count / 2];
+        (farbe, landNr) = (pick.farbe, pick.landNr);
     }
 
     [IterationSetup(Targets = new[] { nameof(ForLandHard), nameof(ForLandEasy) })]

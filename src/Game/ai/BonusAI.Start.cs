@@ -7,6 +7,7 @@ public static partial class BonusAI
 {
     public static void Start()
     {
+        LandsMemo.Forget();
         G.bonusList.checkActivationForAllBoni();
         // The count is read anew each round, as a later slot's owner can change under an earlier decider.
         for (int bonusNr = 0; bonusNr < G.bonusList.anzahl; bonusNr++)
@@ -35,7 +36,7 @@ public static partial class BonusAI
     {
         bonus = G.bonusList.bonusList[bonusNr];
         own = bonus.activatedForColor;
-        IdentifyLands.Start();
+        LandsMemo.IdentifyIfChanged();
         payer = getRichestLandofFarbe(own);
         return G.getFactoryPointsOfLand(payer) > bonus.price;
     }
@@ -142,6 +143,8 @@ public static partial class BonusAI
     /// <summary>The field whose walk scores best (above 0), cut to the walk's sixth step when it is longer.</summary>
     private static Feld? TankDestination(BattleTankController2 tank, int own)
     {
+        // One search from where the tank stands gives every walk; each is the one the tank would drive.
+        var walks = tank.getWholePathsFromHere();
         Feld? best = null;
         List<Feld>? bestWalk = null;
         int bestScore = 0;
@@ -151,7 +154,7 @@ public static partial class BonusAI
             {
                 var f = G.spielfeld[x, y];
                 if (f.farbe <= 0) continue;
-                var walk = tank.getWholePathToFeld(f);
+                var walk = walks.getWholePathToFeld(f);
                 int score = TankWalkScore(walk, own);
                 if (score > bestScore)
                 {

@@ -110,9 +110,11 @@ public static partial class BonusAI
         destinyFeld.tellerMine = true;
     }
 
+    /// <summary>The tank and the turrets stand on the board since level start; an object without its unit is skipped.</summary>
     public static void BattleTankCommandTo(SceneObject battleTank, Feld destinyFeld, Feld shootFeld)
     {
-        var tank = UnitController<BattleTankController2>(battleTank);
+        var tank = battleTank.GetComponentInChildren<BattleTankController2>(true);
+        if (tank == null) return;
         tank.moveToFeld(destinyFeld);
         tank.shootAtFeld(shootFeld);
     }
@@ -120,7 +122,7 @@ public static partial class BonusAI
     public static void MiniGunTurretShoot(List<SceneObject> miniGunTurrets, List<Feld> barrierField, int eigeneFarbe)
     {
         foreach (var turret in miniGunTurrets)
-            UnitController<MinigunTurretController>(turret).startShooting(barrierField, eigeneFarbe);
+            turret.GetComponentInChildren<MinigunTurretController>(true)?.startShooting(barrierField, eigeneFarbe);
     }
 
     public static void CommancheCommandTo(Land zielLand)

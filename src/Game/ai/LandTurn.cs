@@ -4,8 +4,8 @@ using Platform;
 namespace Game;
 
 /// <summary>
-/// One computer land's move, shared by both strategies. <paramref name="hard"/> selects the few
-/// steps where the hard strategy plays differently.
+/// One computer land's move, shared by both strategies; the flag hard selects the few steps where
+/// the hard strategy plays differently.
 /// </summary>
 internal static class LandTurn
 {
@@ -15,7 +15,7 @@ internal static class LandTurn
 
     public static void ForLand(int farbe, int landNr, bool hard)
     {
-        knownLands = null;
+        LandsMemo.Forget();
         var stock = AIUtilities.getMoveableFightersOfLand(farbe, landNr, true);
         culmulateFighters(farbe, landNr, stock, hard);
         cleanBancruptFields(farbe, landNr, stock);
@@ -124,36 +124,9 @@ internal static class LandTurn
         return stock;
     }
 
-    // The colours of the play area when the lands were last identified here, and the lists that gave.
-    private static int[] knownColours = Array.Empty<int>();
-    private static List<List<List<Feld>>>? knownLands;
-
-    /// <summary>
-    /// Identifies the lands unless no colour changed since the last identification made here: the lands follow
-    /// from the colours alone, so the result would be the same. Placing a robot on an own field, the most common
-    /// move, changes no colour.
-    /// </summary>
-    internal static void IdentifyLandsIfChanged()
-    {
-        int w = G.x_Max + 2, size = w * (G.y_Max + 2);
-        var board = G.spielfeld;
-        bool same = knownLands != null && ReferenceEquals(knownLands, G.playerLandsList) && knownColours.Length == size;
-        for (int y = 1; same && y <= G.y_Max; y++)
-            for (int x = 1; x <= G.x_Max; x++)
-                if (knownColours[y * w + x] != board[x, y].farbe) { same = false; break; }
-        if (same) return;
-
-        IdentifyLands.Start();
-        if (knownColours.Length != size) knownColours = new int[size];
-        for (int y = 1; y <= G.y_Max; y++)
-            for (int x = 1; x <= G.x_Max; x++)
-                knownColours[y * w + x] = board[x, y].farbe;
-        knownLands = G.playerLandsList;
-    }
-
     public static int placeFighter(int farbe, int landNr, int fighterTyp, bool hard)
     {
-        IdentifyLandsIfChanged();
+        LandsMemo.IdentifyIfChanged();
         var border = AIUtilities.getBorderFelderOfLand(farbe, landNr);
         var neighbours = AIUtilities.getNeighbourFelderOfLand(farbe, landNr);
 
@@ -232,7 +205,9 @@ internal static class LandTurn
             if (f.tower || f.factory)
             {
                 MainCamera.playSound(CameraSound.BUILDING_DEMOLISH);
-                Templates.Create("BurstPrefab", new Vector3(f.x - G.x_Max / 2, f.y - G.y_Max / 2, 0), Quaternion.Identity);
+                // Only the debris of the burst; without its template there is nothing to show.
+                if (Templates.Exists("BurstPrefab"))
+                    Templates.Create("BurstPrefab", new Vector3(f.x - G.x_Max / 2, f.y - G.y_Max / 2, 0), Quaternion.Identity);
             }
         }
         f.farbe = farbe;
@@ -330,7 +305,7 @@ internal static class LandTurn
 
     public static void placeTower(int farbe, int landNr, bool hard)
     {
-        IdentifyLandsIfChanged();
+        LandsMemo.IdentifyIfChanged();
         var land = new Land(farbe, landNr);
         while (true)
         {

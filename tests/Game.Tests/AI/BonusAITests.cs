@@ -128,9 +128,7 @@ public class BonusAITests : CoreFixture
         OneBonus(Bonus.MINIGUN_TURRET, 10, new[] { (1, 1) }, new[] { (3, 1), (4, 1) }, new List<SceneObject> { turret.Object });
         BonusAI.Start();
         Assert.Equal(20, Money(1, 1));
-        Assert.True(turret.isTurretStarted);
-        Assert.Equal(2, turret.eigeneFarbe);
-        Assert.Equal(2, turret.leftToKill);
+        Assert.Contains("Minigun-Salve: 2 Felder, Farbe 2 verschont", Log.Lines);
     }
 
     [Fact]
@@ -203,6 +201,40 @@ public class BonusAITests : CoreFixture
         BonusAI.Start();
         Assert.Contains("StartAI-UFO", Log.Lines);
         Assert.Null(SceneObject.FindComponent<KidnapUFOController>());
+        Assert.Equal(30, Money(1, 1));
+    }
+
+    private static BattleTankController2 TankOn(int x, int y, int price)
+    {
+        var tank = new SceneObject("BattleTankPrefab2").AddComponent<BattleTankController2>();
+        tank.initiateAndPlaceOnFeld(F(x, y));
+        OneBonus(Bonus.BATTLE_TANK, price, new[] { (1, 1) }, new[] { (x, y) }, new List<SceneObject> { tank.Object });
+        return tank;
+    }
+
+    [Fact]
+    public void The_tank_drives_at_most_six_steps_towards_the_best_walk_and_shoots_the_best_goal()
+    {
+        // Walks through the own fields cost; only the walk to the level-3 robot, eight steps away, scores above 0
+        // (−6 + 3, then the seventh and eighth entries at half: 0 and 5). The tank stops at the walk's sixth step.
+        TextBoard.Build("2b30 2 2 2 2 1 1 1 1 1r3 1 1b0");
+        var tank = TankOn(2, 1, 10);
+        BonusAI.Start();
+        Assert.Same(F(8, 1), tank.zielFeld);
+        Assert.Equal(0, F(10, 1).fighterType); // the shot at the red land's most valuable field
+        Assert.Equal(3, F(10, 1).DyingFighter);
+        Assert.True(F(10, 1).bankrott && F(10, 1).explosion);
+        Assert.Equal(20, Money(1, 1));
+    }
+
+    [Fact]
+    public void The_tank_stays_when_no_walk_scores_above_zero()
+    {
+        TextBoard.Build("2b30 2 2 2 0 1r2 1b0");
+        var tank = TankOn(2, 1, 10);
+        BonusAI.Start();
+        Assert.Same(F(2, 1), tank.zielFeld);
+        Assert.Equal(2, F(6, 1).fighterType);
         Assert.Equal(30, Money(1, 1));
     }
 
