@@ -1,7 +1,7 @@
 using Game;
 using Platform;
 
-namespace Game.Tests.Board;
+namespace Game.Tests.BoardPlay;
 
 /// <summary>
 /// The input scripts behind the board's screenshots, played headless on the same level, so that they keep
