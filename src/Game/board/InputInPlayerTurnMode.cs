@@ -216,11 +216,16 @@ public static class InputInPlayerTurnMode
     private static void GatherRobots(Feld centre)
     {
         var land = centre.getLand();
+        var fields = G.fieldsOfLand(land);
+        if (fields == null) return;
+        // Every lifted robot needs a free field to come down on; a board that cannot give them keeps its robots.
+        int movable = fields.Count(f => f.fighterType >= 1 && f.isFighterMoveable);
+        int freeAfterLifting = fields.Count(f => (f.fighterType == 0 || f.isFighterMoveable) && IsFreeOnceEmpty(f));
+        if (freeAfterLifting < movable) return;
         var counts = AIUtilities.getMoveableFightersOfLand(land.farbe, land.landNr, true);
         var free = new List<Feld>();
-        foreach (var f in G.fieldsOfLand(land) ?? new List<Feld>())
-            if (!f.tower && !f.bankrott && f.fighterType == 0 && !f.factory && !f.presentSurprise && !f.tellerMine && !f.presentMoney)
-                free.Add(f);
+        foreach (var f in fields)
+            if (f.fighterType == 0 && IsFreeOnceEmpty(f)) free.Add(f);
         var distance = new float[free.Count];
         for (int i = 0; i < free.Count; i++)
         {
@@ -238,6 +243,9 @@ public static class InputInPlayerTurnMode
                 free[i].isFighterMoveable = true;
             }
     }
+
+    private static bool IsFreeOnceEmpty(Feld f) =>
+        !f.tower && !f.bankrott && !f.factory && !f.presentSurprise && !f.tellerMine && !f.presentMoney;
 
     /// <summary>The index of the smallest value below 1000, the first of equal ones; 0 when none is below 1000.</summary>
     public static int getIndexOfShortestDistanceItem(float[] distances)

@@ -26,10 +26,6 @@ public static class GameScene
         driver.zielfeldPrefab = BoardTemplates.ZIELFAHNE_PREFAB;
         driver.boniMarkierungsPrefab = BoardTemplates.BONI_MARKIERUNG_PREFAB;
         driver.mauer = BoardTemplates.MAUER_PREFAB;
-        // The computer's two strategies and its bonus phase, played by the turn driver.
-        CalculateFighters.AITypeAForLand ??= AITypeA.ForLand;
-        CalculateFighters.AITypeBForLand ??= AITypeB.ForLand;
-        Game_AI.BonusAIStart ??= BonusAI.Start;
 
         new SceneObject("GameMovie").AddComponent<GameMovie>();
         new SceneObject("LevelStart").AddComponent<LevelStartDifficulty>();

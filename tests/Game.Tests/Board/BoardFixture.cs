@@ -2,7 +2,7 @@ using System.Numerics;
 using Game;
 using Platform;
 
-namespace Game.Tests.Board;
+namespace Game.Tests.BoardPlay;
 
 /// <summary>
 /// A board written as text with one field view per field, seen by a still camera straight above it,

@@ -2,7 +2,7 @@ using System.Numerics;
 using Game;
 using Platform;
 
-namespace Game.Tests.Board;
+namespace Game.Tests.BoardPlay;
 
 public class CameraTests
 {
@@ -210,6 +210,21 @@ public class CameraTests
         host.Input.AddWheel(-1);
         host.Step();
         Assert.Equal(100f, cam.myCam.FieldOfView);
+    }
+
+    [Fact]
+    public void Spreading_two_fingers_zooms_in()
+    {
+        Settle();
+        // The fingers move 50 pixels apart each this frame: the distance grows by 100.
+        host.Input.SetTouches(new[]
+        {
+            new Touch(0, new Vector2(550, 400), new Vector2(-50, 0), TouchPhase.Moved),
+            new Touch(1, new Vector2(750, 400), new Vector2(50, 0), TouchPhase.Moved),
+        });
+        host.Step();
+        Assert.Equal(60f - 100 * 6f / 60f, cam.myCam.FieldOfView, 3);
+        Near(new Vector3(0, 0, -15), Position);
     }
 
     [Fact]

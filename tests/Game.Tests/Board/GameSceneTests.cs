@@ -3,7 +3,7 @@ using Game;
 using Game.Tests.Core;
 using Platform;
 
-namespace Game.Tests.Board;
+namespace Game.Tests.BoardPlay;
 
 public class GameSceneTests
 {

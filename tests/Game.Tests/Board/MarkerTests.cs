@@ -2,7 +2,7 @@ using System.Numerics;
 using Game;
 using Platform;
 
-namespace Game.Tests.Board;
+namespace Game.Tests.BoardPlay;
 
 public class MarkerTests : BoardFixture
 {

@@ -1,7 +1,7 @@
 using Game;
 using Platform;
 
-namespace Game.Tests.Board;
+namespace Game.Tests.BoardPlay;
 
 public class PlayerInputTests : BoardFixture
 {
@@ -213,6 +213,17 @@ public class PlayerInputTests : BoardFixture
         Assert.True(F(1, 2).isFighterMoveable && F(2, 2).isFighterMoveable && F(2, 1).isFighterMoveable);
         Assert.False(UndoList.isUndoStep());
         Assert.Equal(DraggedObject.TYP_NULL, G.draggedObject.objectTyp);
+    }
+
+    [Fact]
+    public void Gathering_with_too_few_free_fields_leaves_every_robot_in_place()
+    {
+        // The robot on (2,1) lies on a money present it never took, so its field is not free once lifted,
+        // and the pressed field is bankrupt: no field could take the robot.
+        Board("1b40 1r1$ 1x", "2 2 2");
+        LongPress(3, 1);
+        Assert.Equal(1, F(2, 1).fighterType);
+        Assert.Equal(0, Log.ErrorCount);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 using Game;
 using Platform;
 
-namespace Game.Tests.Board;
+namespace Game.Tests.BoardPlay;
 
 public class SoundAndMusicTests
 {

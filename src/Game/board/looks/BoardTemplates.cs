@@ -140,7 +140,7 @@ public static class BoardTemplates
     {
         var root = new SceneObject("HelpSignPrefab");
         const float z = -1.2f;
-        var panel = LookKit.Part(root, "panel", Primitives.Quad, new Vector3(2.45f, -0.15f, z + 0.02f), new Vector3(3.5f, 2.3f, 1),
+        var panel = LookKit.Part(root, "panel", Primitives.Quad, new Vector3(2.25f, -0.25f, z + 0.02f), new Vector3(3.1f, 2.1f, 1),
             new Material(new Color(0.06f, 0.07f, 0.1f, 0.82f), Shader.Unlit));
         var arrow = LookKit.Part(root, "arrow", Primitives.Quad, new Vector3(0.5f, 0, z), new Vector3(0.5f, 0.5f, 1),
             new Material(Color.White, Shader.Unlit) { Texture = BoardPictures.SignArrow });
