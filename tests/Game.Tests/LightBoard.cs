@@ -8,11 +8,10 @@ namespace Game.Tests;
 /// </summary>
 internal static class LightBoard
 {
-    private static bool discovered;
-
     public static void Use()
     {
-        if (!discovered) { Registry.Discover(typeof(GameInfo).Assembly); discovered = true; }
+        // Every time: other tests replace templates with their own stand-ins.
+        Registry.Discover(typeof(GameInfo).Assembly);
         Templates.Register(BoardTemplates.BOX_PREFAB, () => new SceneObject(BoardTemplates.BOX_PREFAB));
     }
 }
