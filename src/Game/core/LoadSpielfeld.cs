@@ -21,6 +21,8 @@ public static class LoadSpielfeld
         {
             if (package == null) LastError = LevelPackageIO.LastError;
             Log.Error(LastError);
+            // The last level's package must not stay behind for the difficulty set-up to colour the empty board.
+            G.package = null;
             return false;
         }
         LastError = "";

@@ -427,6 +427,36 @@ public class TurnEngineTests : CoreFixture
     }
 
     [Fact]
+    public void A_refused_level_leaves_no_package_for_the_difficulty_to_apply()
+    {
+        var played = PackageFixtures.Level("2 2 0 3 3");
+        played.difficultyEasyFelder = new() { PackageFixtures.At(1, 1) };
+        StartLevel(PackageFixtures.Package("P", played));
+        var broken = PackageFixtures.Level("1 1 0 2 2");
+        broken.bonusList = new MetaBonusList(1);
+        broken.bonusList.AddAt(0, new MetaBonus(7, null, null, 10));
+        var driver = StartLevel(PackageFixtures.Package("Q", broken), packageNr: 4);
+        Assert.True(driver.LevelRefused);
+        G.difficulty = G.DIFFICULTY_EASY;
+        NewGUIGameEvents.changeDifficulty();
+        Assert.Equal(0, F(1, 1).farbe); // the empty board stays sea, not the last level's easy field
+    }
+
+    [Fact]
+    public void A_computer_land_in_debt_loses_its_robots_before_it_moves()
+    {
+        var driver = StartLevel(PackageFixtures.Package("P", PackageFixtures.Level("1 1 0 2 2 2")));
+        F(5, 1).setFighterType(4); // upkeep 54 against 15 money and 3 income
+        bool robotAtMove = true;
+        var previous = CalculateFighters.AITypeBForLand;
+        CalculateFighters.AITypeBForLand = (c, n) => robotAtMove = G.playerLandsList[c][n].Any(f => f.fighterType > 0);
+        try { PlayComputerTurn(driver); }
+        finally { CalculateFighters.AITypeBForLand = previous; }
+        Assert.False(robotAtMove);
+        Assert.True(F(5, 1).bankrott);
+    }
+
+    [Fact]
     public void Bonuses_get_their_units_and_markers()
     {
         var level = PackageFixtures.Level(
