@@ -34,7 +34,9 @@ public static class Program
 
         if (options.Seed is int seed) Rng.Seed(seed);
         LaunchOptions.Current = options;
-        Log.ToConsole = true;
+        // The developer log is chatty (some lines every frame): on the console only when asked for; errors always.
+        Log.ToConsole = Environment.GetEnvironmentVariable("ROBOT_REALMS_LOG") == "1";
+        Log.ErrorsToConsole = true;
         return options.Headless ? RunHeadless(options, scene, script) : RunWindow(options, scene, script, stderr);
     }
 

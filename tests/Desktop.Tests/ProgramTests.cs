@@ -16,6 +16,7 @@ public class ProgramTests : IDisposable
         var stderr = new StringWriter();
         int exit = Program.Run(args, stdout, stderr);
         Log.ToConsole = false;
+        Log.ErrorsToConsole = false;
         return (exit, stdout.ToString(), stderr.ToString());
     }
 

@@ -6,6 +6,8 @@ public static class Log
     private static readonly List<string> captured = new();
     public static bool Capture { get; set; }
     public static bool ToConsole { get; set; }
+    /// <summary>Error lines go to stderr even when the rest of the log does not.</summary>
+    public static bool ErrorsToConsole { get; set; }
     public static event Action<string>? Written;
     public static IReadOnlyList<string> Lines => captured;
     public static int ErrorCount { get; private set; }
@@ -21,6 +23,7 @@ public static class Log
     {
         ErrorCount++;
         Write("ERROR " + line);
+        if (ErrorsToConsole && !ToConsole) Console.Error.WriteLine("ERROR " + line);
     }
 
     public static void ClearCaptured() { captured.Clear(); ErrorCount = 0; }
