@@ -21,6 +21,8 @@ public static class GameState
         GameStatisics.clearList();
         UndoList.clearList();
         CalculateFighters.AI_type = CalculateFighters.AI_TYPE_B;
+        CameraController.ResetStatic();
+        InputInPlayerTurnMode.ResetStatics();
         MoneyLedger.Rebase();
     }
 }

@@ -64,7 +64,7 @@ public sealed class CameraController : Behaviour
     public static void setEarthquake(float duration) => earthQuakeDuration = duration;
 
     /// <summary>Clears the shake left over from an earlier run (tests).</summary>
-    internal static void ResetStatic() => earthQuakeDuration = 0;
+    public static void ResetStatic() => earthQuakeDuration = 0;
 
     public override void OnCreate()
     {
