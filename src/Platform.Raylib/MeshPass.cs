@@ -39,12 +39,14 @@ internal sealed unsafe class MeshPass
         foreach (var r in renderers)
         {
             if (r.Mesh == null || !view.Sees(r.Object.Layer)) continue;
+            if (meshes.Get(r.Mesh, frame, out var bounds) is not { } gpu) continue;
             var m = r.Material;
+            var world = r.Transform.WorldMatrix;
+            // Out of the view volume (outlines reach further out along the normals).
+            if (!view.Sees(bounds.ToWorld(world, Math.Max(0, m.OutlineWidth)))) continue;
             if (m.Transparent) transparent.Add((r, view.Depth(r.Transform.Position)));
             else if (!instancing || m.OutlineWidth > 0) opaque.Add(r);
-            else if (meshes.Get(r.Mesh, frame) is { } gpu)
-                instanced.Add(gpu, m.Texture != null ? textures.Get(m.Texture, frame) : white, IsUnlit(m.Shader),
-                    r.Transform.WorldMatrix, m.Color, m.Emission);
+            else instanced.Add(gpu, m.Texture != null ? textures.Get(m.Texture, frame) : white, IsUnlit(m.Shader), world, m.Color, m.Emission);
         }
         instanced.Draw();
         foreach (var r in opaque) DrawOne(r, frame);
