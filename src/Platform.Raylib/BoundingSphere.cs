@@ -16,16 +16,17 @@ internal readonly record struct BoundingSphere(Vector3 Center, float Radius)
         return new(center, MathF.Sqrt(r2));
     }
 
-    /// <summary>
-    /// The sphere through a local-to-world matrix (row vectors), grown by <paramref name="margin"/> local units.
-    /// The matrix's Frobenius norm bounds its stretch in any direction, shear included.
-    /// </summary>
+    /// <summary>The sphere through a local-to-world matrix (row vectors), grown by <paramref name="margin"/> local units.</summary>
     public BoundingSphere ToWorld(in Matrix4x4 world, float margin)
     {
-        float stretch = MathF.Sqrt(
-            world.M11 * world.M11 + world.M12 * world.M12 + world.M13 * world.M13 +
-            world.M21 * world.M21 + world.M22 * world.M22 + world.M23 * world.M23 +
-            world.M31 * world.M31 + world.M32 * world.M32 + world.M33 * world.M33);
-        return new(Vector3.Transform(Center, world), (Radius + margin) * stretch);
+        var a = new Vector3(world.M11, world.M12, world.M13);
+        var b = new Vector3(world.M21, world.M22, world.M23);
+        var c = new Vector3(world.M31, world.M32, world.M33);
+        float aa = a.LengthSquared(), bb = b.LengthSquared(), cc = c.LengthSquared();
+        float ab = MathF.Abs(Vector3.Dot(a, b)), bc = MathF.Abs(Vector3.Dot(b, c)), ca = MathF.Abs(Vector3.Dot(c, a));
+        // The most it stretches is at most the largest Gershgorin row of the axes' dot products: exactly the
+        // longest axis when turned and scaled, still a bound when sheared (scaled parents of turned children).
+        float stretch = MathF.Sqrt(MathF.Max(aa + ab + ca, MathF.Max(bb + ab + bc, cc + bc + ca)));
+        return new(Vector3.Transform(Center, world), (Radius + margin) * stretch * 1.001f); // a hair more for rounding
     }
 }
