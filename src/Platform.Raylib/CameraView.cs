@@ -28,6 +28,26 @@ internal readonly struct CameraView
     /// <summary>Distance along the view direction, for sorting back to front.</summary>
     public float Depth(Vector3 world) => Vector3.Dot(world - Position, Forward);
 
+    /// <summary>Whether any of a world-space sphere can be inside the view volume (Begin's projection).</summary>
+    public bool Sees(in BoundingSphere sphere)
+    {
+        var d = sphere.Center - Position;
+        float r = sphere.Radius;
+        float z = Vector3.Dot(d, Forward), x = Vector3.Dot(d, Right), y = Vector3.Dot(d, Up);
+        double near = Math.Max(1e-4, Camera.NearClip), far = Math.Max(near * 2, Camera.FarClip);
+        if (z + r < near || z - r > far) return false;
+        float aspect = (float)Width / Height;
+        if (Camera.Orthographic)
+        {
+            float top = Camera.OrthographicSize;
+            return MathF.Abs(x) - r <= top * aspect && MathF.Abs(y) - r <= top;
+        }
+        float tanY = MathF.Tan(Camera.FieldOfView * MathF.PI / 360f), tanX = tanY * aspect;
+        // Distances to the four side planes through the eye.
+        return (MathF.Abs(x) - z * tanX) / MathF.Sqrt(1 + tanX * tanX) <= r
+            && (MathF.Abs(y) - z * tanY) / MathF.Sqrt(1 + tanY * tanY) <= r;
+    }
+
     public void Begin()
     {
         Rlgl.DrawRenderBatchActive();

@@ -23,6 +23,13 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The painted label textures, for tests that count them.</summary>
     internal LabelTextures? Labels => renderer?.Labels;
 
+    /// <summary>Whether opaque meshes are drawn instanced, for tests that compare it with one draw a mesh.</summary>
+    internal bool Instancing
+    {
+        get => renderer?.Meshes.Instancing ?? false;
+        set { if (renderer != null) renderer.Meshes.Instancing = value; }
+    }
+
     public DesktopHost(string title, int width = 1280, int height = 800, int framesPerSecond = 60)
     {
         if (!HasDisplay())

@@ -13,13 +13,17 @@ internal sealed unsafe class GpuMeshes
         public int Version;
         public long LastUsed;
         public bool Empty;
+        public BoundingSphere Bounds;
     }
 
     private const long UnusedFrames = 600;
     private readonly Dictionary<Mesh, Entry> entries = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The uploaded mesh, or null when it has nothing to draw.</summary>
-    public RlMesh? Get(Mesh mesh, long frame)
+    public RlMesh? Get(Mesh mesh, long frame) => Get(mesh, frame, out _);
+
+    /// <summary>The uploaded mesh and a sphere around its vertices in the mesh's own space, or null when it has nothing to draw.</summary>
+    public RlMesh? Get(Mesh mesh, long frame, out BoundingSphere bounds)
     {
         if (!entries.TryGetValue(mesh, out var e))
         {
@@ -31,8 +35,10 @@ internal sealed unsafe class GpuMeshes
             Release(e);
             e.Version = mesh.Version;
             e.Empty = !Upload(mesh, out e.Gpu);
+            e.Bounds = BoundingSphere.Around(mesh.Vertices);
         }
         e.LastUsed = frame;
+        bounds = e.Bounds;
         return e.Empty ? null : e.Gpu;
     }
 

@@ -18,22 +18,44 @@ internal sealed class LitShader
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
+        in mat4 instanceModel;
+        in vec4 instanceColor;
+        in vec4 instanceEmission;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform mat4 viewProjection;
+        uniform int instanced;
+        uniform vec3 emission;
         uniform float outlineWidth;
         out vec3 fragPosition;
         out vec2 fragTexCoord;
         out vec4 fragColor;
         out vec3 fragNormal;
+        flat out vec3 fragEmission;
         void main()
         {
             // An outline is the hull pushed out along the normals, seen from inside.
             vec3 position = vertexPosition + vertexNormal * outlineWidth;
-            fragPosition = vec3(matModel * vec4(position, 1.0));
             fragTexCoord = vertexTexCoord;
+            if (instanced == 1)
+            {
+                // The normal matrix from the model's columns (the inverse transpose up to its determinant).
+                mat3 m = mat3(instanceModel);
+                mat3 cofactor = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
+                float side = dot(m[0], cross(m[1], m[2])) < 0.0 ? -1.0 : 1.0;
+                vec4 world = instanceModel * vec4(position, 1.0);
+                fragPosition = world.xyz;
+                fragColor = vertexColor * instanceColor;
+                fragNormal = normalize(cofactor * vertexNormal * side);
+                fragEmission = instanceEmission.rgb;
+                gl_Position = viewProjection * world;
+                return;
+            }
+            fragPosition = vec3(matModel * vec4(position, 1.0));
             fragColor = vertexColor;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragEmission = emission;
             gl_Position = mvp * vec4(position, 1.0);
         }
         """;
@@ -44,10 +66,10 @@ internal sealed class LitShader
         in vec2 fragTexCoord;
         in vec4 fragColor;
         in vec3 fragNormal;
+        flat in vec3 fragEmission;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 ambient;
-        uniform vec3 emission;
         uniform int unlit;
         uniform int dirCount;
         uniform vec3 dirTowards[4];
@@ -61,7 +83,7 @@ internal sealed class LitShader
         {
             if (unlit == 2) { finalColor = colDiffuse; return; }
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            if (unlit == 1) { finalColor = vec4(base.rgb + emission, base.a); return; }
+            if (unlit == 1) { finalColor = vec4(base.rgb + fragEmission, base.a); return; }
             vec3 n = normalize(fragNormal);
             if (!gl_FrontFacing) n = -n;
             vec3 light = ambient;
@@ -74,13 +96,14 @@ internal sealed class LitShader
                 float fall = clamp(1.0 - dist / max(pointRange[i], 0.001), 0.0, 1.0);
                 light += pointColor[i] * max(dot(n, d / max(dist, 0.0001)), 0.0) * fall * fall;
             }
-            finalColor = vec4(base.rgb * light + emission, base.a);
+            finalColor = vec4(base.rgb * light + fragEmission, base.a);
         }
         """;
 
     /// <summary>Ambient light of a scene that has no ambient light of its own.</summary>
     public static readonly Vector3 DefaultAmbient = new(0.32f, 0.33f, 0.36f);
 
+    private readonly int instancedLoc, viewProjectionLoc, textureLoc, diffuseLoc;
     private readonly int outlineLoc, ambientLoc, emissionLoc, unlitLoc, dirCountLoc, dirTowardsLoc, dirColorLoc,
         pointCountLoc, pointPositionLoc, pointColorLoc, pointRangeLoc;
 
@@ -90,6 +113,13 @@ internal sealed class LitShader
     {
         Shader = LoadShaderFromMemory(Vertex, Fragment);
         outlineLoc = GetShaderLocation(Shader, "outlineWidth");
+        instancedLoc = GetShaderLocation(Shader, "instanced");
+        viewProjectionLoc = GetShaderLocation(Shader, "viewProjection");
+        textureLoc = GetShaderLocation(Shader, "texture0");
+        diffuseLoc = GetShaderLocation(Shader, "colDiffuse");
+        InstanceModelAttrib = GetShaderLocationAttrib(Shader, "instanceModel");
+        InstanceColorAttrib = GetShaderLocationAttrib(Shader, "instanceColor");
+        InstanceEmissionAttrib = GetShaderLocationAttrib(Shader, "instanceEmission");
         ambientLoc = GetShaderLocation(Shader, "ambient");
         emissionLoc = GetShaderLocation(Shader, "emission");
         unlitLoc = GetShaderLocation(Shader, "unlit");
@@ -102,7 +132,15 @@ internal sealed class LitShader
         pointRangeLoc = GetShaderLocation(Shader, "pointRange");
     }
 
+    /// <summary>Attribute locations of the per-instance model matrix (four columns), colour and emission.</summary>
+    public int InstanceModelAttrib { get; }
+    public int InstanceColorAttrib { get; }
+    public int InstanceEmissionAttrib { get; }
+
     public bool IsReady => IsShaderValid(Shader);
+
+    /// <summary>Instanced draws may use the shader: it compiled and kept every instance attribute.</summary>
+    public bool CanInstance => IsReady && InstanceModelAttrib >= 0 && InstanceColorAttrib >= 0 && InstanceEmissionAttrib >= 0;
 
     /// <summary>Takes the scene's lights, in raylib's world.</summary>
     public void SetLights(IReadOnlyList<Light> lights)
@@ -148,6 +186,19 @@ internal sealed class LitShader
         SetShaderValue(Shader, emissionLoc, emission, ShaderUniformDataType.Vec3);
         SetShaderValue(Shader, unlitLoc, unlit ? 1 : 0, ShaderUniformDataType.Int);
         SetShaderValue(Shader, outlineLoc, 0f, ShaderUniformDataType.Float);
+        SetShaderValue(Shader, instancedLoc, 0, ShaderUniformDataType.Int);
+    }
+
+    /// <summary>The next draws take model, colour and emission from their instances, seen through the given view and projection.</summary>
+    public void SetInstanced(Matrix4x4 viewProjection, bool unlit)
+    {
+        SetShaderValue(Shader, instancedLoc, 1, ShaderUniformDataType.Int);
+        SetShaderValue(Shader, unlitLoc, unlit ? 1 : 0, ShaderUniformDataType.Int);
+        SetShaderValue(Shader, outlineLoc, 0f, ShaderUniformDataType.Float);
+        SetShaderValue(Shader, textureLoc, 0, ShaderUniformDataType.Int);
+        // The colour comes with each instance.
+        SetShaderValue(Shader, diffuseLoc, Vector4.One, ShaderUniformDataType.Vec4);
+        SetShaderValueMatrix(Shader, viewProjectionLoc, viewProjection);
     }
 
     /// <summary>The next draw is an outline of the given width in the mesh's own units, in the material colour.</summary>

@@ -4,7 +4,10 @@ using RlMaterial = Raylib_cs.Material;
 
 namespace Platform.Raylib;
 
-/// <summary>Draws the mesh renderers a camera sees: opaque ones first, then transparent ones back to front.</summary>
+/// <summary>
+/// Draws the mesh renderers a camera sees: opaque ones first, gathered into instanced draws where they share
+/// a mesh (outlined ones one by one), then transparent ones back to front.
+/// </summary>
 internal sealed unsafe class MeshPass
 {
     private const int CullFront = 0, CullBack = 1;
@@ -15,24 +18,37 @@ internal sealed unsafe class MeshPass
     private readonly Texture2D white;
     private readonly List<MeshRenderer> opaque = new();
     private readonly List<(MeshRenderer r, float depth)> transparent = new();
+    private readonly InstancedMeshes instanced;
+
+    /// <summary>Opaque meshes go through instanced draws; off, each is drawn by itself (tests compare the two).</summary>
+    public bool Instancing { get; set; } = true;
 
     public MeshPass(GpuMeshes meshes, GpuTextures textures, LitShader shader)
     {
         this.meshes = meshes; this.textures = textures; this.shader = shader;
         material = LoadMaterialDefault();
         material.Shader = shader.Shader;
+        instanced = new InstancedMeshes(shader);
         white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
 
     public void Draw(in CameraView view, IReadOnlyList<MeshRenderer> renderers, long frame)
     {
-        opaque.Clear(); transparent.Clear();
+        opaque.Clear(); transparent.Clear(); instanced.Clear();
+        bool instancing = Instancing && shader.CanInstance;
         foreach (var r in renderers)
         {
             if (r.Mesh == null || !view.Sees(r.Object.Layer)) continue;
-            if (r.Material.Transparent) transparent.Add((r, view.Depth(r.Transform.Position)));
-            else opaque.Add(r);
+            if (meshes.Get(r.Mesh, frame, out var bounds) is not { } gpu) continue;
+            var m = r.Material;
+            var world = r.Transform.WorldMatrix;
+            // Out of the view volume (outlines reach further out along the normals).
+            if (!view.Sees(bounds.ToWorld(world, Math.Max(0, m.OutlineWidth)))) continue;
+            if (m.Transparent) transparent.Add((r, view.Depth(r.Transform.Position)));
+            else if (!instancing || m.OutlineWidth > 0) opaque.Add(r);
+            else instanced.Add(gpu, m.Texture != null ? textures.Get(m.Texture, frame) : white, IsUnlit(m.Shader), world, m.Color, m.Emission);
         }
+        instanced.Draw();
         foreach (var r in opaque) DrawOne(r, frame);
         if (transparent.Count == 0) return;
         transparent.Sort((a, b) => b.depth.CompareTo(a.depth));
@@ -72,6 +88,7 @@ internal sealed unsafe class MeshPass
 
     public void Unload()
     {
+        instanced.Unload();
         // The maps only: the shader and textures belong to their caches.
         MemFree(material.Maps);
         material.Maps = null;

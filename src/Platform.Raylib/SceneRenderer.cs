@@ -22,6 +22,7 @@ internal sealed class SceneRenderer
     private readonly ScreenListPass screenPass;
     private readonly LabelTextures labels;
     internal LabelTextures Labels => labels;
+    internal MeshPass Meshes => meshPass;
     private readonly DrawList3D worldList = new();
     private readonly DrawList2D screenList = new();
 

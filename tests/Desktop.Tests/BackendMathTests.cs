@@ -4,7 +4,7 @@ using Platform.Raylib;
 
 namespace Desktop.Tests;
 
-/// <summary>The backend's pure parts: the mirror into raylib's world, key codes, and the box of a label's tab stops.</summary>
+/// <summary>The backend's pure parts: the mirror into raylib's world, key codes, the box of a label's tab stops and the view volume test.</summary>
 public class BackendMathTests
 {
     [Fact]
@@ -33,6 +33,39 @@ public class BackendMathTests
         var q = child.Transform.Rotation;
         var d = new Vector3(0.2f, -0.5f, 0.8f);
         AssertClose(WorldMirror.Direction(Vector3.Transform(d, q)), Vector3.Transform(WorldMirror.Direction(d), WorldMirror.Rotation(q)));
+    }
+
+    // A 60° camera at the origin looking along +z through a 1280 × 800 view: at z = 10 it sees x within ±9.24, y within ±5.77.
+    [Theory]
+    [InlineData(0, 0, 10, 1, true)]
+    [InlineData(9.5f, 0, 10, 1, true)]     // pokes in past the right side
+    [InlineData(-10.2f, 0, 10, 1, false)]
+    [InlineData(0, 6.2f, 10, 1, true)]
+    [InlineData(0, -6.5f, 10, 1, false)]
+    [InlineData(10.5f, 0, 10, 3, true)]    // its scale makes it reach in
+    [InlineData(9.9f, 0, 10, -1, true)]    // mirrored
+    [InlineData(0, 0, -1, 1, false)]       // behind the camera
+    [InlineData(0, 0, 1000.3f, 1, true)]
+    [InlineData(0, 0, 1001, 1, false)]     // beyond the far plane
+    public void AMeshIsSkippedOnlyWhenItsSphereIsOutsideTheView(float x, float y, float z, float scale, bool seen)
+    {
+        _ = new HeadlessHost();
+        var cam = new SceneObject("Camera").AddComponent<Camera>();
+        var view = new CameraView(cam, 0, 0, 1280, 800);
+        var unitSphere = BoundingSphere.Around([new Vector3(-0.5f, 0, 0), new Vector3(0.5f, 0, 0)]);
+        var world = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(x, y, z);
+        Assert.Equal(seen, view.Sees(unitSphere.ToWorld(world, 0)));
+    }
+
+    [Fact]
+    public void AShearedSphereIsNeverTooSmall()
+    {
+        // A turned child of a stretched parent: every corner of the box must stay inside its sphere.
+        var box = new[] { -1f, 1f }.SelectMany(x => new[] { -1f, 1f }.SelectMany(y => new[] { -1f, 1f }.Select(z => new Vector3(x, y, z) * 0.5f))).ToArray();
+        var world = Matrix4x4.CreateFromQuaternion(MathX.Euler(30, 45, 0)) * Matrix4x4.CreateScale(4, 0.5f, 1) * Matrix4x4.CreateTranslation(2, 3, 4);
+        var sphere = BoundingSphere.Around(box).ToWorld(world, 0);
+        foreach (var corner in box)
+            Assert.True(Vector3.Distance(Vector3.Transform(corner, world), sphere.Center) <= sphere.Radius);
     }
 
     [Fact]

@@ -1,0 +1,32 @@
+using System.Numerics;
+
+namespace Platform.Raylib;
+
+/// <summary>A sphere holding every vertex of a mesh, for skipping meshes a camera cannot see.</summary>
+internal readonly record struct BoundingSphere(Vector3 Center, float Radius)
+{
+    public static BoundingSphere Around(ReadOnlySpan<Vector3> points)
+    {
+        if (points.Length == 0) return default;
+        var min = points[0]; var max = points[0];
+        foreach (var p in points) { min = Vector3.Min(min, p); max = Vector3.Max(max, p); }
+        var center = (min + max) / 2;
+        float r2 = 0;
+        foreach (var p in points) r2 = MathF.Max(r2, Vector3.DistanceSquared(p, center));
+        return new(center, MathF.Sqrt(r2));
+    }
+
+    /// <summary>The sphere through a local-to-world matrix (row vectors), grown by <paramref name="margin"/> local units.</summary>
+    public BoundingSphere ToWorld(in Matrix4x4 world, float margin)
+    {
+        var a = new Vector3(world.M11, world.M12, world.M13);
+        var b = new Vector3(world.M21, world.M22, world.M23);
+        var c = new Vector3(world.M31, world.M32, world.M33);
+        float aa = a.LengthSquared(), bb = b.LengthSquared(), cc = c.LengthSquared();
+        float ab = MathF.Abs(Vector3.Dot(a, b)), bc = MathF.Abs(Vector3.Dot(b, c)), ca = MathF.Abs(Vector3.Dot(c, a));
+        // The most it stretches is at most the largest Gershgorin row of the axes' dot products: exactly the
+        // longest axis when turned and scaled, still a bound when sheared (scaled parents of turned children).
+        float stretch = MathF.Sqrt(MathF.Max(aa + ab + ca, MathF.Max(bb + ab + bc, cc + bc + ca)));
+        return new(Vector3.Transform(Center, world), (Radius + margin) * stretch * 1.001f); // a hair more for rounding
+    }
+}

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Platform;
+using Platform.Raylib;
+
+namespace Desktop.Tests;
+
+/// <summary>
+/// A crowd of boxes sharing one mesh, drawn once instanced and once a draw a box: the pictures must agree.
+/// Same camera as the rendering test: world (x, y) lands at pixel (640 + 80x, 400 - 80y).
+/// </summary>
+public class InstancingTests
+{
+    private static (int X, int Y) Pixel(float x, float y) => ((int)(640 + 80 * x), (int)(400 - 80 * y));
+
+    private static (byte R, byte G, byte B) At(PngImage image, float x, float y) => image[Pixel(x, y).X, Pixel(x, y).Y];
+
+    private static void Box(Material material, Vector3 position, Vector3 scale, Quaternion rotation)
+    {
+        var o = new SceneObject("Box");
+        var r = o.AddComponent<MeshRenderer>();
+        r.Mesh = Primitives.Box;
+        r.Material = material;
+        o.Transform.Position = position;
+        o.Transform.Rotation = rotation;
+        o.Transform.LocalScale = scale;
+    }
+
+    private static void BuildScene()
+    {
+        var cam = new SceneObject("Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        cam.Orthographic = true;
+        cam.OrthographicSize = 5;
+        cam.Background = Color.Black;
+        cam.Transform.Position = new Vector3(0, 0, -10);
+        var sun = new SceneObject("Sun").AddComponent<Light>();
+        sun.Transform.Rotation = MathX.Euler(35, 40, 0);
+
+        var red = new Material(new Color(1, 0, 0));
+        var blue = new Material(new Color(0, 0, 1), Shader.Unlit);
+        var glowing = new Material(new Color(0.2f, 0.2f, 0.2f)) { Emission = new Color(0, 0.6f, 0) };
+        for (int i = 0; i < 12; i++)
+            for (int j = 0; j < 8; j++)
+            {
+                var at = new Vector3(-6.6f + i * 1.2f, -4.2f + j * 1.2f, 0);
+                // Turned and stretched (the normals must follow), every third one mirrored (the other side culled).
+                var scale = new Vector3(i % 3 == 0 ? -0.7f : 0.7f, 0.5f + 0.05f * j, 0.6f);
+                Box((i + j) % 2 == 0 ? red : blue, at, scale, MathX.Euler(20 * j, 15 * i, 10));
+            }
+        Box(glowing, new Vector3(7.5f, 4.2f, 0), new Vector3(0.6f), Quaternion.Identity);
+        // Centred past the right edge of the view, its left part still shows.
+        Box(blue, new Vector3(8.3f, 0, 0), new Vector3(1f), Quaternion.Identity);
+    }
+
+    [WindowFact]
+    public void ManyBoxesDrawTheSamePictureInstancedAsOneByOne()
+    {
+        var dir = GameProcess.TempDir("instancing");
+        string single = Path.Combine(dir, "one-by-one.png"), batched = Path.Combine(dir, "instanced.png");
+        WindowStage.Clear();
+        using (var host = new DesktopHost("Instancing test"))
+        {
+            Assert.True(host.IsOpen);
+            BuildScene();
+            host.Instancing = false;
+            Assert.True(host.Run(maxFrames: 2, finalScreenshot: single));
+            host.Instancing = true;
+            Assert.True(host.Run(maxFrames: 2, finalScreenshot: batched));
+        }
+        var a = PngImage.Read(single);
+        var b = PngImage.Read(batched);
+
+        // Unlit blue is exact; the middle of a lit red box is red, darker or lighter.
+        Assert.Equal(((byte)0, (byte)0, (byte)255), At(b, -5.4f, -4.2f));
+        var lit = At(b, -6.6f, -4.2f);
+        Assert.True(lit.R > 60 && lit.G < 20 && lit.B < 20, $"a lit red box, found {lit}");
+        var glow = At(b, 7.5f, 4.2f);
+        Assert.True(glow.G > glow.R + 100, $"the emission shows, found {glow}");
+        Assert.Equal(((byte)0, (byte)0, (byte)255), At(b, 7.9f, 0));
+
+        int differing = 0, worst = 0;
+        for (int y = 0; y < a.Height; y++)
+            for (int x = 0; x < a.Width; x++)
+            {
+                var p = a[x, y]; var q = b[x, y];
+                int d = Math.Max(Math.Abs(p.R - q.R), Math.Max(Math.Abs(p.G - q.G), Math.Abs(p.B - q.B)));
+                worst = Math.Max(worst, d);
+                if (d > 2) differing++;
+            }
+        // Rounding may move a pixel on an edge, no more.
+        Assert.True(differing < 50, $"{differing} pixels differ by more than 2 (worst {worst})");
+        Assert.True(a.DistinctColours() > 20, "the picture shows shading, not one flat colour");
+    }
+}
