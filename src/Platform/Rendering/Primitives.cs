@@ -10,7 +10,7 @@ public static class Primitives
     /// <summary>Cube of side 1.</summary>
     public static Mesh Box => Cached("Box", BuildBox);
     /// <summary>Sphere of diameter 1.</summary>
-    public static Mesh Sphere => Cached("Sphere", () => BuildSphere(16, 24));
+    public static Mesh Sphere => Cached("Sphere", () => BuildSphere(12, 18));
     /// <summary>Cylinder of diameter 1 and height 1 along y.</summary>
     public static Mesh Cylinder => Cached("Cylinder", () => BuildCylinder(0.5f, 0.5f, 24));
     /// <summary>Cone of base diameter 1 and height 1 along y, tip up.</summary>
