@@ -272,7 +272,7 @@ public partial class Feld
         {
             var n = Neighbour(i);
             if (n == null || n.farbe == farbe) continue;
-            int power = G.getPowerOfLand(n.getLand());
+            int power = G.getPowerOfLand(n.farbe, n.landNr);
             if (power > best) best = power;
         }
         return best;
@@ -280,7 +280,7 @@ public partial class Feld
 
     public int getThreatLevel() => getThreatLevelofSimFarbe(farbe);
 
-    public int getPowerofMyLand() => landNr < 0 ? 0 : G.getPowerOfLand(getLand());
+    public int getPowerofMyLand() => landNr < 0 ? 0 : G.getPowerOfLand(farbe, landNr);
 
     public int getSizeOfBiggestNeighbourLand()
     {

@@ -12,12 +12,8 @@ namespace Game.Tests.AI;
 /// </summary>
 public class TurnFingerprintTests : CoreFixture
 {
-    // Coins fly only where their template exists, and each draws from the seeded source: always have the game's own.
-    public TurnFingerprintTests()
-    {
-        Registry.Discover(typeof(GameInfo).Assembly);
-        LightBoard.Use();
-    }
+    // Coins fly only where their template exists, and each draws from the seeded source: always have them.
+    public TurnFingerprintTests() => LightBoard.Use();
 
     /// <summary>The board as a player sees it, plus money, land numbers and the rating values left on the fields.</summary>
     private static string Fingerprint()
