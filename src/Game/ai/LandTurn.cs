@@ -43,7 +43,7 @@ internal static class LandTurn
         var cnt = new int[5];
         foreach (var n in neighbours)
         {
-            int d = n.getDefenceInfo().defenceLevel;
+            int d = n.getDefenceLevel();
             for (int k = 1; k <= 4; k++)
                 if (hard ? d == k - 1 : d < k) cnt[k]++;
         }
@@ -133,7 +133,7 @@ internal static class LandTurn
         for (int i = 0; i < border.Count; i++) ClearValues(border[i]);
         border.RemoveAll(static f => f.fighterType >= 1 || f.tower || f.factory);
         foreach (var n in neighbours) ClearValues(n);
-        neighbours.RemoveAll(n => n.getDefenceInfo().defenceLevel >= fighterTyp);
+        neighbours.RemoveAll(n => n.getDefenceLevel() >= fighterTyp);
 
         int total = border.Count + neighbours.Count;
         Feld? chosen = null;
@@ -229,7 +229,7 @@ internal static class LandTurn
         var cnt = new int[5];
         foreach (var n in neighbours)
         {
-            int d = n.getDefenceInfo().defenceLevel;
+            int d = n.getDefenceLevel();
             for (int k = 1; k <= 4; k++)
                 if (d < k) cnt[k]++;
         }
