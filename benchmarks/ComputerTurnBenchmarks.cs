@@ -9,6 +9,7 @@ namespace Benchmarks;
 /// bonus phase with every decider owned by a computer colour (the tank among them).
 /// </summary>
 [MemoryDiagnoser]
+[MedianColumn]
 [InvocationCount(1)]
 [IterationCount(60)]
 [WarmupCount(5)]

@@ -15,7 +15,7 @@ internal static class FieldEvaluation
     {
         foreach (var n in neighbourFelder)
         {
-            int d = n.getDefenceInfo().defenceLevel;
+            int d = n.getDefenceLevel();
             if (d >= fighterType)
             {
                 n.attackPoints = -1;
@@ -40,7 +40,7 @@ internal static class FieldEvaluation
         foreach (var b in borderFelder) b.defensePoints = b.getSimulatedDefendPoints(fighterType, farbe);
         foreach (var n in neighbourFelder)
         {
-            n.defensePoints = n.getDefenceInfo().defenceLevel < fighterType
+            n.defensePoints = n.getDefenceLevel() < fighterType
                 ? n.getSimulatedDefendPoints(fighterType, farbe) - n.fighterType
                 : 0;
         }

@@ -43,7 +43,7 @@ internal static class LandTurn
         var cnt = new int[5];
         foreach (var n in neighbours)
         {
-            int d = n.getDefenceInfo().defenceLevel;
+            int d = n.getDefenceLevel();
             for (int k = 1; k <= 4; k++)
                 if (hard ? d == k - 1 : d < k) cnt[k]++;
         }
@@ -133,28 +133,34 @@ internal static class LandTurn
         for (int i = 0; i < border.Count; i++) ClearValues(border[i]);
         border.RemoveAll(static f => f.fighterType >= 1 || f.tower || f.factory);
         foreach (var n in neighbours) ClearValues(n);
-        neighbours.RemoveAll(n => n.getDefenceInfo().defenceLevel >= fighterTyp);
-
-        FieldEvaluation.calculateAttackPoints(border, neighbours, fighterTyp);
-        FieldEvaluation.calculateThreatPoints(border, neighbours);
-        FieldEvaluation.calculateDefencePoints(border, neighbours, fighterTyp, farbe);
-        FieldEvaluation.calculateBottleneckFields(farbe, landNr);
+        neighbours.RemoveAll(n => n.getDefenceLevel() >= fighterTyp);
 
         int total = border.Count + neighbours.Count;
-        if (total == 0) return 0;
-
-        Feld chosen = border.Count > 0 ? border[0] : neighbours[0];
-        int best = 0;
-        for (int i = 0; i < total; i++)
+        Feld? chosen = null;
+        // The rating writes only its own values on the fields, so every land's power holds until the robot is placed.
+        G.rememberLandPowers();
+        try
         {
-            var c = i < border.Count ? border[i] : neighbours[i - border.Count];
-            int score = PlacementScore(c, farbe, best, hard);
-            if (score > best)
+            FieldEvaluation.calculateAttackPoints(border, neighbours, fighterTyp);
+            FieldEvaluation.calculateThreatPoints(border, neighbours);
+            FieldEvaluation.calculateDefencePoints(border, neighbours, fighterTyp, farbe);
+            FieldEvaluation.calculateBottleneckFields(farbe, landNr);
+            if (total == 0) return 0;
+
+            chosen = border.Count > 0 ? border[0] : neighbours[0];
+            int best = 0;
+            for (int i = 0; i < total; i++)
             {
-                best = score;
-                chosen = c;
+                var c = i < border.Count ? border[i] : neighbours[i - border.Count];
+                int score = PlacementScore(c, farbe, best, hard);
+                if (score > best)
+                {
+                    best = score;
+                    chosen = c;
+                }
             }
         }
+        finally { G.forgetLandPowers(); }
         Take(chosen, farbe, landNr, fighterTyp);
         return fighterTyp;
     }
@@ -223,7 +229,7 @@ internal static class LandTurn
         var cnt = new int[5];
         foreach (var n in neighbours)
         {
-            int d = n.getDefenceInfo().defenceLevel;
+            int d = n.getDefenceLevel();
             for (int k = 1; k <= 4; k++)
                 if (d < k) cnt[k]++;
         }
@@ -309,25 +315,31 @@ internal static class LandTurn
         var land = new Land(farbe, landNr);
         while (true)
         {
-            var candidates = AIUtilities.getBorderFelderOfLand(farbe, landNr);
-            candidates.RemoveAll(f => f.fighterType >= 1 || f.tower || f.factory || f.bankrott
-                || f.presentMoney || f.presentSurprise || f.tellerMine || f.isTowerNearby()
-                || (hard && f.getThreatLevel() == 0));
-            if (G.getFactoryPointsOfLand(land) < TOWER_PRICE) return;
-
             var ties = new List<Feld>();
-            int best = 0;
-            foreach (var c in candidates)
+            // Choosing the site changes nothing on the board; building the tower does, so powers are kept only until then.
+            G.rememberLandPowers();
+            try
             {
-                int score = FieldEvaluation.TowerSiteScore(c, farbe);
-                if (score == best) ties.Add(c);
-                else if (score > best)
+                var candidates = AIUtilities.getBorderFelderOfLand(farbe, landNr);
+                candidates.RemoveAll(f => f.fighterType >= 1 || f.tower || f.factory || f.bankrott
+                    || f.presentMoney || f.presentSurprise || f.tellerMine || f.isTowerNearby()
+                    || (hard && f.getThreatLevel() == 0));
+                if (G.getFactoryPointsOfLand(land) < TOWER_PRICE) return;
+
+                int best = 0;
+                foreach (var c in candidates)
                 {
-                    ties.Clear();
-                    ties.Add(c);
-                    best = score;
+                    int score = FieldEvaluation.TowerSiteScore(c, farbe);
+                    if (score == best) ties.Add(c);
+                    else if (score > best)
+                    {
+                        ties.Clear();
+                        ties.Add(c);
+                        best = score;
+                    }
                 }
             }
+            finally { G.forgetLandPowers(); }
             if (ties.Count == 0) return;
             Utility.Shuffle(ties);
             var site = ties[0];

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Game;
 
 /// <summary>
@@ -18,6 +20,7 @@ internal static class LandsMemo
         knownBoard = null;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void IdentifyIfChanged()
     {
         var board = G.spielfeld;

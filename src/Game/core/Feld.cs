@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using MessagePack;
 
 namespace Game;
@@ -231,7 +232,12 @@ public partial class Feld
     public Land getLand() => new(farbe, landNr);
 
     /// <summary>Colour and defence: the strongest robot here or on a same-colour neighbour, at least 1 by a bank, 2 by a tower.</summary>
-    public DefenceInfo getDefenceInfo()
+    public DefenceInfo getDefenceInfo() => new(farbe, getDefenceLevel());
+
+    /// <summary>The defence level of <see cref="getDefenceInfo"/> without building the answer.</summary>
+    // This and the threat queries run thousands of times within one computer placement: optimised from the first call.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public int getDefenceLevel()
     {
         int level = fighterType > 0 ? fighterType : 0;
         bool bank = factory, hasTower = tower;
@@ -245,7 +251,7 @@ public partial class Feld
         }
         if (level < 1 && bank) level = 1;
         if (level < 2 && hasTower) level = 2;
-        return new DefenceInfo(farbe, level);
+        return level;
     }
 
     /// <summary>Own contribution to defence: tower 2, bank 1, else the robot level.</summary>
@@ -265,6 +271,7 @@ public partial class Feld
     }
 
     /// <summary>The strongest land of another colour than <paramref name="farbe"/> touching this field.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int getThreatLevelofSimFarbe(int farbe)
     {
         int best = 0;
@@ -272,7 +279,7 @@ public partial class Feld
         {
             var n = Neighbour(i);
             if (n == null || n.farbe == farbe) continue;
-            int power = G.getPowerOfLand(n.getLand());
+            int power = G.getPowerOfLand(n.farbe, n.landNr);
             if (power > best) best = power;
         }
         return best;
@@ -280,7 +287,7 @@ public partial class Feld
 
     public int getThreatLevel() => getThreatLevelofSimFarbe(farbe);
 
-    public int getPowerofMyLand() => landNr < 0 ? 0 : G.getPowerOfLand(getLand());
+    public int getPowerofMyLand() => landNr < 0 ? 0 : G.getPowerOfLand(farbe, landNr);
 
     public int getSizeOfBiggestNeighbourLand()
     {
@@ -296,6 +303,7 @@ public partial class Feld
     }
 
     /// <summary>How much a robot of that level here would raise defence where a threat exists, capped by the threat.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int getSimulatedDefendPoints(int fighterType, int farbNr)
     {
         int sum = 0;
@@ -303,9 +311,9 @@ public partial class Feld
         {
             var n = Neighbour(i);
             if (n == null || n.farbe != farbNr) continue;
-            sum += Math.Max(0, Math.Min(fighterType - n.getDefenceInfo().defenceLevel, n.getThreatLevel()));
+            sum += Math.Max(0, Math.Min(fighterType - n.getDefenceLevel(), n.getThreatLevel()));
         }
-        sum += Math.Max(0, Math.Min(fighterType - getDefenceInfo().defenceLevel, getThreatLevelofSimFarbe(farbNr)));
+        sum += Math.Max(0, Math.Min(fighterType - getDefenceLevel(), getThreatLevelofSimFarbe(farbNr)));
         return sum;
     }
 

@@ -90,6 +90,7 @@ public static class G
         inputBonusModus = 0;
         popupWinStatus = 0;
         debug_modus = false;
+        forgetLandPowers();
     }
 
     // ---- the board ----
@@ -163,13 +164,54 @@ public static class G
         }
     }
 
-    public static int getPowerOfLand(Land? land)
+    public static int getPowerOfLand(Land? land) => land == null ? 0 : getPowerOfLand(land.farbe, land.landNr);
+
+    public static int getPowerOfLand(int farbe, int landNr)
     {
-        var fields = fieldsOfLand(land);
+        var fields = fieldsOfLand(farbe, landNr);
         if (fields == null) return 0;
+        bool remembering = powersRemembered && ReferenceEquals(powersOfLands, playerLandsList) && ReferenceEquals(powersOfBoard, spielfeld);
+        if (remembering && farbe < landPowers.Length && landNr < landPowers[farbe].Length && landPowers[farbe][landNr] > 0)
+            return landPowers[farbe][landNr] - 1;
         int best = 0;
         foreach (var f in fields) if (f.fighterType > best) best = f.fighterType;
+        if (remembering && farbe < landPowers.Length && landNr < landPowers[farbe].Length) landPowers[farbe][landNr] = best + 1;
         return best;
+    }
+
+    // Each land's highest robot level plus one, 0 while not yet walked; kept only between remember and forget.
+    private static int[][] landPowers = Array.Empty<int[]>();
+    private static bool powersRemembered;
+    private static List<List<List<Feld>>>? powersOfLands;
+    private static Feld[,]? powersOfBoard;
+
+    /// <summary>
+    /// From here until <see cref="forgetLandPowers"/>, each land's power is walked once and then answered from
+    /// memory. The computer's field rating asks for the same few lands thousands of times while it changes no
+    /// robot, colour or land; call it only around such stretches. A new identification or board is never answered
+    /// from memory.
+    /// </summary>
+    public static void rememberLandPowers()
+    {
+        var lands = playerLandsList;
+        if (landPowers.Length < lands.Count) Array.Resize(ref landPowers, lands.Count);
+        for (int c = 0; c < landPowers.Length; c++)
+        {
+            int count = c < lands.Count ? lands[c].Count : 0;
+            if (landPowers[c] == null || landPowers[c].Length < count) landPowers[c] = new int[Math.Max(count, 8)];
+            else Array.Clear(landPowers[c]);
+        }
+        powersOfLands = lands;
+        powersOfBoard = spielfeld;
+        powersRemembered = true;
+    }
+
+    /// <summary>Every power query walks its land again.</summary>
+    public static void forgetLandPowers()
+    {
+        powersRemembered = false;
+        powersOfLands = null;
+        powersOfBoard = null;
     }
 
     public static int getPowerOfAllFightersOfLand(Land? land)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Game;
 
 /// <summary>
@@ -38,6 +40,8 @@ public static class IdentifyLands
     private static Feld?[] cells = Array.Empty<Feld?>();
     private static Feld[] buffer = Array.Empty<Feld>();
 
+    // Runs before nearly every computer placement: compiled optimised at once, not after the first turns.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Start()
     {
         var board = G.spielfeld;
@@ -147,6 +151,7 @@ public static class IdentifyLands
     }
 
     /// <summary>Bit i of a group's mask: the group i ranks later is a candidate. Folding shifts a mask into the parent's frame.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void BuildForestWindowed(int n, int w)
     {
         if (masks.Length < n) masks = new UInt128[Math.Max(n, masks.Length * 2)];

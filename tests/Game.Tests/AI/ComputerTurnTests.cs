@@ -7,7 +7,7 @@ namespace Game.Tests.AI;
 public class ComputerTurnTests : CoreFixture
 {
     /// <summary>The turn engine's computer turn, run to its end at once (its frame waits pass straight through).</summary>
-    private static void RunComputerTurn()
+    internal static void RunComputerTurn()
     {
         var driver = new SceneObject("Game_AI").AddComponent<Game_AI>();
         var turn = driver.doGameAI();
@@ -17,7 +17,7 @@ public class ComputerTurnTests : CoreFixture
     }
 
     /// <summary>The player's turn played by the computer strategy as well.</summary>
-    private static void PlayRed()
+    internal static void PlayRed()
     {
         TurnStartPreparation.Start();
         IdentifyLands.Start();

@@ -58,4 +58,31 @@ public class LandQueryTests : CoreFixture
         Assert.Equal(new[] { 0, 0, 1, 0, 0 }, AIUtilities.getFightersOfLand(6, 0, true));
         Assert.Equal(new int[5], AIUtilities.getFightersOfLand(6, 0, false));
     }
+    [Fact]
+    public void Remembered_land_powers_answer_as_the_walk_does_and_never_for_a_newer_board()
+    {
+        TextBoard.Build(
+            "2r1 2r3 3r2",
+            "2 0 3",
+            "4r4 0 3");
+        G.rememberLandPowers();
+        try
+        {
+            Assert.Equal(3, G.getPowerOfLand(new Land(2, 0)));
+            Assert.Equal(2, G.getPowerOfLand(3, 0));
+            Assert.Equal(2, F(2, 1).getThreatLevel());
+            Assert.Equal(new[] { 0, 0, 0, 0 }, new[] { G.getPowerOfLand(2, 1), G.getPowerOfLand(2, -1), G.getPowerOfLand(9, 0), G.getPowerOfLand(null) });
+            Assert.Equal(3, F(1, 2).getPowerofMyLand());
+            // A new identification is never answered from memory, even before the memory is dropped.
+            F(2, 1).setFighterType(1);
+            IdentifyLands.Start();
+            Assert.Equal(1, G.getPowerOfLand(2, 0));
+            // Nor is another board.
+            TextBoard.Build("2r4 2");
+            Assert.Equal(4, G.getPowerOfLand(2, 0));
+        }
+        finally { G.forgetLandPowers(); }
+        F(1, 1).setFighterType(2);
+        Assert.Equal(2, G.getPowerOfLand(2, 0));
+    }
 }
