@@ -167,16 +167,16 @@ public sealed class World
 
     public T? FindComponent<T>() where T : class
     {
-        foreach (var c in components)
-            if (c is T t && !c.Object.IsDestroyed && c.Object.ActiveInHierarchy) return t;
+        foreach (var t in Components<T>())
+            if (t is Component c && !c.Object.IsDestroyed && c.Object.ActiveInHierarchy) return t;
         return null;
     }
 
     public List<T> FindComponents<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var c in components)
-            if (c is T t && !c.Object.IsDestroyed && c.Object.ActiveInHierarchy) list.Add(t);
+        foreach (var t in Components<T>())
+            if (t is Component c && !c.Object.IsDestroyed && c.Object.ActiveInHierarchy) list.Add(t);
         return list;
     }
 }

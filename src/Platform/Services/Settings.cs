@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -84,6 +83,4 @@ public static class Settings
         }
         catch (Exception e) { Log.Error($"Could not save settings: {e.Message}"); }
     }
-
-    internal static string Describe() => string.Join(", ", Values.Select(kv => kv.Key + "=" + Convert.ToString(kv.Value, CultureInfo.InvariantCulture)));
 }
