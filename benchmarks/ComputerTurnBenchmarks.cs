@@ -13,7 +13,7 @@ namespace Benchmarks;
 [MedianColumn]
 [InvocationCount(1)]
 [IterationCount(60)]
-[WarmupCount(5)]
+[WarmupCount(300)]
 public class ComputerTurnBenchmarks
 {
     private const int Seed = 11;

@@ -3,42 +3,142 @@ using System.Runtime.CompilerServices;
 namespace Game;
 
 /// <summary>
-/// Identifies the lands only when a colour changed since the last identification made here. The lands follow
-/// from the colours of the play area alone, so skipping changes nothing; it spares the computer most of its
-/// identifications, since placing a robot on an own field or paying for a bonus changes no colour. Valid only
-/// within one land's move or one bonus phase, which start with <see cref="Forget"/>.
+/// Identifies the lands again only where a colour changed since the last identification made here, and then
+/// only the colours that changed. A colour's lands and their order follow from that colour's fields alone, so the
+/// other colours come back as the last identification found them: the same fields in the same order, in new
+/// lists, with the same land numbers. Placing a robot on a foreign field changes two colours, paying for a bonus
+/// none. Valid only within one land's move or one bonus phase, which start with <see cref="Forget"/>.
 /// </summary>
 internal static class LandsMemo
 {
+    // The play area as last identified here, w·h cells row by row.
+    private static Feld?[] knownCells = Array.Empty<Feld?>();
     private static int[] knownColours = Array.Empty<int>();
+    private static int[] knownNumbers = Array.Empty<int>();
+    private static int knownW, knownH;
     private static List<List<List<Feld>>>? knownLands;
     private static Feld[,]? knownBoard;
+
+    // Per colour, the lands and lone fields in their order; apart from the lists handed out, which callers may change.
+    private static readonly List<Feld[]>?[] landFields = new List<Feld[]>?[7];
+    private static readonly Feld[]?[] singleFields = new Feld[]?[7];
 
     public static void Forget()
     {
         knownLands = null;
         knownBoard = null;
+        Array.Clear(knownCells);
+        for (int c = 0; c <= 6; c++)
+        {
+            landFields[c]?.Clear();
+            singleFields[c] = null;
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void IdentifyIfChanged()
     {
         var board = G.spielfeld;
-        int w = G.x_Max + 2, size = w * (G.y_Max + 2);
+        int w = board.GetLength(0), h = board.GetLength(1);
+        int xMax = Math.Min(G.x_Max, w - 2), yMax = Math.Min(G.y_Max, h - 2);
         // Someone else identified (new lists) or a board was swapped in: the memo no longer speaks for them.
-        bool same = knownLands != null && ReferenceEquals(knownLands, G.playerLandsList)
-            && ReferenceEquals(knownBoard, board) && knownColours.Length == size;
-        for (int y = 1; same && y <= G.y_Max; y++)
-            for (int x = 1; x <= G.x_Max; x++)
-                if (knownColours[y * w + x] != board[x, y].farbe) { same = false; break; }
-        if (same) return;
+        if (knownLands == null || !ReferenceEquals(knownLands, G.playerLandsList) || !ReferenceEquals(knownBoard, board)
+            || knownW != w || knownH != h)
+        {
+            IdentifyAll(board, w, h, xMax, yMax);
+            return;
+        }
 
+        bool any = false;
+        int changed = 0;
+        for (int y = 1; y <= yMax; y++)
+            for (int x = 1; x <= xMax; x++)
+            {
+                int i = y * w + x;
+                var f = board[x, y];
+                if (!ReferenceEquals(f, knownCells[i]))
+                {
+                    IdentifyAll(board, w, h, xMax, yMax);
+                    return;
+                }
+                if (f == null) continue;
+                int c = f.farbe, was = knownColours[i];
+                if (c != was)
+                {
+                    any = true;
+                    changed |= ColourBit(c) | ColourBit(was);
+                    knownColours[i] = c;
+                    if (ColourBit(c) == 0) knownNumbers[i] = Land.NO_LAND;
+                }
+                // A number written by hand goes back to what the identification gives; changed colours get theirs below.
+                if (f.landNr != knownNumbers[i]) f.landNr = knownNumbers[i];
+            }
+        if (!any) return;
+
+        var lands = IdentifyLands.NewLands();
+        var singles = IdentifyLands.NewSingles();
+        for (int c = 1; c <= 6; c++)
+        {
+            if ((changed & (1 << c)) != 0) continue;
+            foreach (var land in landFields[c]!) lands[c].Add(new List<Feld>(land));
+            singles[c].AddRange(singleFields[c]!);
+        }
+        if (changed != 0)
+        {
+            IdentifyLands.Fill(changed, knownColours, knownCells, w, xMax, yMax, lands, singles);
+            Remember(changed, lands, singles);
+            for (int i = 0; i < knownColours.Length; i++)
+                if ((changed & ColourBit(knownColours[i])) != 0) knownNumbers[i] = knownCells[i]!.landNr;
+        }
+        G.playerLandsList = lands;
+        G.singleFeldList = singles;
+        knownLands = lands;
+    }
+
+    private static int ColourBit(int c) => c >= 1 && c <= 6 ? 1 << c : 0;
+
+    private static void IdentifyAll(Feld[,] board, int w, int h, int xMax, int yMax)
+    {
         IdentifyLands.Start();
-        if (knownColours.Length != size) knownColours = new int[size];
-        for (int y = 1; y <= G.y_Max; y++)
-            for (int x = 1; x <= G.x_Max; x++)
-                knownColours[y * w + x] = board[x, y].farbe;
-        knownLands = G.playerLandsList;
+        int size = w * h;
+        if (knownCells.Length != size)
+        {
+            knownCells = new Feld?[size];
+            knownColours = new int[size];
+            knownNumbers = new int[size];
+        }
+        else
+        {
+            Array.Clear(knownCells);
+            Array.Clear(knownColours);
+            Array.Fill(knownNumbers, Land.NO_LAND);
+        }
+        for (int y = 1; y <= yMax; y++)
+            for (int x = 1; x <= xMax; x++)
+            {
+                var f = board[x, y];
+                int i = y * w + x;
+                knownCells[i] = f;
+                if (f == null) continue;
+                knownColours[i] = f.farbe;
+                knownNumbers[i] = f.landNr;
+            }
+        Remember(IdentifyLands.AllColours, G.playerLandsList, G.singleFeldList);
+        knownW = w;
+        knownH = h;
         knownBoard = board;
+        knownLands = G.playerLandsList;
+    }
+
+    private static void Remember(int colours, List<List<List<Feld>>> lands, List<List<Feld>> singles)
+    {
+        for (int c = 1; c <= 6; c++)
+        {
+            if ((colours & (1 << c)) == 0) continue;
+            var list = landFields[c] ??= new List<Feld[]>();
+            list.Clear();
+            foreach (var land in lands[c]) list.Add(land.ToArray());
+            singleFields[c] = singles[c].ToArray();
+        }
     }
 }

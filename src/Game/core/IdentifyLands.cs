@@ -39,6 +39,10 @@ public static class IdentifyLands
     private static int stampGen;
     private static Feld?[] cells = Array.Empty<Feld?>();
     private static Feld[] buffer = Array.Empty<Feld>();
+    private static Feld?[] source = cells;
+
+    /// <summary>Every colour of a land: bit c stands for colour c.</summary>
+    internal const int AllColours = 0b111_1110;
 
     // Runs before nearly every computer placement: compiled optimised at once, not after the first turns.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -49,19 +53,6 @@ public static class IdentifyLands
         int xMax = Math.Min(G.x_Max, w - 2), yMax = Math.Min(G.y_Max, h - 2);
         int size = w * h;
         Grow(size);
-        if (stampGen > int.MaxValue - 2 * size - 16)
-        {
-            Array.Clear(emitted);
-            stampGen = 0;
-        }
-
-        var lands = new List<List<List<Feld>>>(7) { new() };
-        var singles = new List<List<Feld>>(7) { new() };
-        for (int c = 1; c <= 6; c++)
-        {
-            lands.Add(new List<List<Feld>>());
-            singles.Add(new List<Feld>());
-        }
 
         // Colours 1..6 of the play area; everything else (frame, sea, grey, gaps) is 0 here.
         Array.Clear(col, 0, size);
@@ -75,6 +66,61 @@ public static class IdentifyLands
                 f.landNr = Land.NO_LAND;
                 if (f.farbe >= 1 && f.farbe <= 6) col[i] = f.farbe;
             }
+
+        var lands = NewLands();
+        var singles = NewSingles();
+        Build(cells, w, xMax, yMax, lands, singles);
+        G.playerLandsList = lands;
+        G.singleFeldList = singles;
+    }
+
+    /// <summary>
+    /// Identifies only the colours in <paramref name="colours"/> (bit c for colour c) from a copy of the play area
+    /// the caller keeps (<paramref name="farben"/> and <paramref name="grid"/>, w·h cells, row by row), into the
+    /// given lists of those colours, which must be empty, and numbers their fields. A colour's lands and their
+    /// order follow from its own fields alone, so nothing of the other colours is touched.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static void Fill(int colours, int[] farben, Feld?[] grid, int w, int xMax, int yMax,
+        List<List<List<Feld>>> lands, List<List<Feld>> singles)
+    {
+        int size = farben.Length;
+        Grow(size);
+        for (int i = 0; i < size; i++)
+        {
+            int c = farben[i];
+            col[i] = c >= 1 && c <= 6 && ((colours >> c) & 1) != 0 ? c : 0;
+        }
+        Build(grid, w, xMax, yMax, lands, singles);
+    }
+
+    /// <summary>An empty list of lands for each colour 0..6.</summary>
+    internal static List<List<List<Feld>>> NewLands()
+    {
+        var lands = new List<List<List<Feld>>>(7);
+        for (int c = 0; c <= 6; c++) lands.Add(new List<List<Feld>>());
+        return lands;
+    }
+
+    /// <summary>An empty list of lone fields for each colour 0..6.</summary>
+    internal static List<List<Feld>> NewSingles()
+    {
+        var singles = new List<List<Feld>>(7);
+        for (int c = 0; c <= 6; c++) singles.Add(new List<Feld>());
+        return singles;
+    }
+
+    /// <summary>Lands and lone fields of the colours marked in col, fields taken from the grid.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Build(Feld?[] grid, int w, int xMax, int yMax, List<List<List<Feld>>> lands, List<List<Feld>> singles)
+    {
+        int size = col.Length;
+        if (stampGen > int.MaxValue - 2 * size - 16)
+        {
+            Array.Clear(emitted);
+            stampGen = 0;
+        }
+        source = grid;
 
         // Owners of groups in scan order (y outer, x inner); lone fields straight to their list.
         int n = 0;
@@ -90,7 +136,12 @@ public static class IdentifyLands
                     rankOf[i] = n;
                     owner[n++] = i;
                 }
-                else singles[c].Add(cells[i]!);
+                else
+                {
+                    var lone = grid[i]!;
+                    lone.landNr = Land.NO_LAND;
+                    singles[c].Add(lone);
+                }
             }
 
         if (n > 0) BuildForest(n, w);
@@ -124,16 +175,14 @@ public static class IdentifyLands
             }
             lands[c].Add(land);
         }
-
-        G.playerLandsList = lands;
-        G.singleFeldList = singles;
+        source = cells;
     }
 
     private static int Emit(int i, int c, int gen, int count)
     {
         if (col[i] != c || emitted[i] == gen) return count;
         emitted[i] = gen;
-        buffer[count] = cells[i]!;
+        buffer[count] = source[i]!;
         return count + 1;
     }
 
