@@ -11,9 +11,11 @@ namespace Benchmarks;
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
-[InvocationCount(1)]
-[IterationCount(60)]
-[WarmupCount(300)]
+// A move changes the board, so every call gets a fresh board and is timed alone. "FirstMoves" times the 6th to 65th
+// move of a fresh process, while the JIT is still compiling the hot paths; "WarmedUp" the steady state a game
+// reaches within its first turns, where every computer colour moves each of its lands.
+[SimpleJob(launchCount: 1, warmupCount: 5, iterationCount: 60, invocationCount: 1, id: "FirstMoves")]
+[SimpleJob(launchCount: 1, warmupCount: 200, iterationCount: 60, invocationCount: 1, id: "WarmedUp")]
 public class ComputerTurnBenchmarks
 {
     private const int Seed = 11;

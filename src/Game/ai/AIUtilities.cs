@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Game;
 
 /// <summary>
@@ -6,6 +8,7 @@ namespace Game;
 /// </summary>
 public static class AIUtilities
 {
+    // These run thousands of times in the computer's first turns already: optimised from the first call, not after.
     // Neighbour order (x+1, y), (x−1, y), (x, y+1), (x, y−1).
     private static readonly int[] Dx = { 1, -1, 0, 0 };
     private static readonly int[] Dy = { 0, 0, 1, -1 };
@@ -23,30 +26,54 @@ public static class AIUtilities
     public static List<Feld> getAllBorderFelderOfLand(int farbe, int landNr) => Border(farbe, landNr, countSea: true);
 
     /// <summary>The distinct fields outside the land that touch it, sea included, in order of first appearance.</summary>
-    public static List<Feld> getAllNeighbourFelderOfLand(int farbe, int landNr)
+    public static List<Feld> getAllNeighbourFelderOfLand(int farbe, int landNr) => Neighbours(farbe, landNr, withSea: true);
+
+    /// <summary>The fields around the land without the sea.</summary>
+    public static List<Feld> getNeighbourFelderOfLand(int farbe, int landNr) => Neighbours(farbe, landNr, withSea: false);
+
+    // Marks per board position, a new generation for each question: the land's own fields, then those taken.
+    private static int[] marks = Array.Empty<int>();
+    private static int generation;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int NewGenerations(int size)
+    {
+        if (marks.Length < size || generation > int.MaxValue - 2)
+        {
+            marks = new int[Math.Max(size, marks.Length)];
+            generation = 0;
+        }
+        generation += 2;
+        return generation - 1;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static List<Feld> Neighbours(int farbe, int landNr, bool withSea)
     {
         var result = new List<Feld>();
         var fields = G.fieldsOfLand(farbe, landNr);
         if (fields == null) return result;
-        var seen = new HashSet<Feld>(ReferenceEqualityComparer.Instance);
-        var inLand = new HashSet<Feld>(fields, ReferenceEqualityComparer.Instance);
+        var board = G.spielfeld;
+        int w = board.GetLength(0), h = board.GetLength(1);
+        int own = NewGenerations(w * h), taken = own + 1;
+        foreach (var f in fields)
+            if ((uint)f.x < (uint)w && (uint)f.y < (uint)h) marks[f.y * w + f.x] = own;
         foreach (var f in fields)
             for (int i = 0; i < 4; i++)
             {
-                var n = G.feldAt(f.x + Dx[i], f.y + Dy[i]);
-                if (n != null && !inLand.Contains(n) && seen.Add(n)) result.Add(n);
+                int x = f.x + Dx[i], y = f.y + Dy[i];
+                if ((uint)x >= (uint)w || (uint)y >= (uint)h) continue;
+                int at = y * w + x;
+                if (marks[at] >= own) continue;
+                var n = board[x, y];
+                if (n == null) continue;
+                marks[at] = taken;
+                if (withSea || n.farbe != 0) result.Add(n);
             }
         return result;
     }
 
-    /// <summary>The fields around the land without the sea.</summary>
-    public static List<Feld> getNeighbourFelderOfLand(int farbe, int landNr)
-    {
-        var all = getAllNeighbourFelderOfLand(farbe, landNr);
-        all.RemoveAll(f => f.farbe == 0);
-        return all;
-    }
-
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int[] CountFighters(int farbe, int landNr, bool deleteFighters, bool moveableOnly)
     {
         var counts = new int[5];
@@ -61,15 +88,20 @@ public static class AIUtilities
         return counts;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static List<Feld> Border(int farbe, int landNr, bool countSea)
     {
         var result = new List<Feld>();
         var fields = G.fieldsOfLand(farbe, landNr);
         if (fields == null) return result;
+        var board = G.spielfeld;
+        int w = board.GetLength(0), h = board.GetLength(1);
         foreach (var f in fields)
             for (int i = 0; i < 4; i++)
             {
-                var n = G.feldAt(f.x + Dx[i], f.y + Dy[i]);
+                int x = f.x + Dx[i], y = f.y + Dy[i];
+                if ((uint)x >= (uint)w || (uint)y >= (uint)h) continue;
+                var n = board[x, y];
                 if (n == null || n.farbe == farbe || (!countSea && n.farbe == 0)) continue;
                 result.Add(f);
                 break;

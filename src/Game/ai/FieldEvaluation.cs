@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Game;
 
 /// <summary>
@@ -7,10 +9,12 @@ namespace Game;
 /// </summary>
 internal static class FieldEvaluation
 {
+    // These run thousands of times in the computer's first turns already: optimised from the first call, not after.
     // Fixed integer orders: fields along a line, lines across. No ties can occur.
     private static readonly Comparison<Feld> ByY = static (a, b) => a.y.CompareTo(b.y);
     private static readonly Comparison<Feld> ByX = static (a, b) => a.x.CompareTo(b.x);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void calculateAttackPoints(List<Feld> borderFelder, List<Feld> neighbourFelder, int fighterType)
     {
         foreach (var n in neighbourFelder)
@@ -29,12 +33,14 @@ internal static class FieldEvaluation
         foreach (var b in borderFelder) b.attackPoints = 0;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void calculateThreatPoints(List<Feld> borderFelder, List<Feld> neighbourFelder)
     {
         foreach (var n in neighbourFelder) n.threatpoints = 0;
         foreach (var b in borderFelder) b.threatpoints = b.getThreatLevel();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void calculateDefencePoints(List<Feld> borderFelder, List<Feld> neighbourFelder, int fighterType, int farbe)
     {
         foreach (var b in borderFelder) b.defensePoints = b.getSimulatedDefendPoints(fighterType, farbe);
@@ -46,6 +52,7 @@ internal static class FieldEvaluation
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void calculateBottleneckFields(int farbe, int landNr)
     {
         // Both passes work on the same border fields; nothing between them changes a colour.
@@ -60,6 +67,7 @@ internal static class FieldEvaluation
     /// <summary>Row pass; runs right after the column pass over the same fields, so it clears nothing.</summary>
     public static void CalculateZeilen(int farbe, int landNr) => RowPass(AIUtilities.getAllBorderFelderOfLand(farbe, landNr), farbe);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void ColumnPass(List<Feld> border, int farbe)
     {
         foreach (var f in border)
@@ -73,6 +81,7 @@ internal static class FieldEvaluation
     private static void RowPass(List<Feld> border, int farbe) => RateLines(Group(border, columns: false), farbe, columns: false);
 
     /// <summary>Splits fields into columns (same x) or rows (same y), each sorted along its line, the lines sorted across.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static List<List<Feld>> Group(List<Feld> fields, bool columns)
     {
         // One bucket per coordinate: walking the buckets in order sorts the lines across.
@@ -93,6 +102,7 @@ internal static class FieldEvaluation
     }
 
     /// <summary>Mean span of the lines spanning two or more fields; 0 when none does.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static int MeanSpan(List<List<Feld>> lines, bool columns)
     {
         int sum = 0, count = 0;
@@ -107,6 +117,7 @@ internal static class FieldEvaluation
     internal static int Span(List<Feld> line, bool columns) =>
         columns ? line[^1].y - line[0].y + 1 : line[^1].x - line[0].x + 1;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void RateLines(List<List<Feld>> lines, int farbe, bool columns)
     {
         int mean = MeanSpan(lines, columns);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Platform;
 
 namespace Game;
@@ -9,10 +10,12 @@ namespace Game;
 /// </summary>
 internal static class LandTurn
 {
+    // These run thousands of times in the computer's first turns already: optimised from the first call, not after.
     public const int ROBOT_PRICE_PER_LEVEL = 10;
     public const int TOWER_PRICE = 15;
     private static readonly int[] Upkeep = { 0, 2, 6, 18, 54 };
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void ForLand(int farbe, int landNr, bool hard)
     {
         LandsMemo.Forget();
@@ -28,6 +31,7 @@ internal static class LandTurn
         landNr >= 0 && farbe >= 0 && farbe < G.playerLandsList.Count && landNr < G.playerLandsList[farbe].Count;
 
     /// <summary>Field count plus one, minus the upkeep of the robots standing on the land now.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int Surplus(int farbe, int landNr)
     {
         if (!LandExists(farbe, landNr)) return 0;
@@ -37,6 +41,7 @@ internal static class LandTurn
         return G.getSizeOfLand(new Land(farbe, landNr)) - upkeep;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int[] culmulateFighters(int farbe, int landNr, int[] stock, bool hard)
     {
         var neighbours = AIUtilities.getNeighbourFelderOfLand(farbe, landNr);
@@ -69,6 +74,7 @@ internal static class LandTurn
         return stock;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int[] cleanBancruptFields(int farbe, int landNr, int[] stock)
     {
         if (!LandExists(farbe, landNr)) return stock;
@@ -95,6 +101,7 @@ internal static class LandTurn
         return stock;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int[] placeAttackAndDefendFighters(int farbe, int landNr, int[] stock, bool hard)
     {
         for (int k = 4; k >= 1; k--)
@@ -124,6 +131,7 @@ internal static class LandTurn
         return stock;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int placeFighter(int farbe, int landNr, int fighterTyp, bool hard)
     {
         LandsMemo.IdentifyIfChanged();
@@ -165,6 +173,7 @@ internal static class LandTurn
         return fighterTyp;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int PlacementScore(Feld c, int farbe, int bestSoFar, bool hard)
     {
         int score = c.attackPoints + c.bottleNeckPointsAttack + c.defensePoints;
@@ -176,6 +185,7 @@ internal static class LandTurn
         return score;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool IsBonusTrigger(Feld f)
     {
         var triggers = G.allBoniTriggerFields;
@@ -185,6 +195,7 @@ internal static class LandTurn
         return false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void ClearValues(Feld f)
     {
         f.attackPoints = 0;
@@ -195,6 +206,7 @@ internal static class LandTurn
     }
 
     /// <summary>Puts the robot on the chosen field, taking the field into the land when it is foreign.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Take(Feld f, int farbe, int landNr, int fighterTyp)
     {
         if (f.farbe != farbe)
@@ -222,6 +234,7 @@ internal static class LandTurn
         f.isFighterMoveable = false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int newFighter(int farbe, int landNr)
     {
         var neighbours = AIUtilities.getNeighbourFelderOfLand(farbe, landNr);
@@ -251,6 +264,7 @@ internal static class LandTurn
     }
 
     /// <summary>Money the buying rule keeps back per level, by the land's surplus.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int[] Reserves(int s)
     {
         var r = new int[5];
@@ -259,6 +273,7 @@ internal static class LandTurn
         return r;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void placeRestOfFighters(int farbe, int landNr, int[] stock, bool hard)
     {
         if (!LandExists(farbe, landNr)) return;
@@ -302,6 +317,7 @@ internal static class LandTurn
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool ContainsRef(List<Feld> list, Feld f)
     {
         foreach (var x in list)
@@ -309,6 +325,7 @@ internal static class LandTurn
         return false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void placeTower(int farbe, int landNr, bool hard)
     {
         LandsMemo.IdentifyIfChanged();

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Game;
 
@@ -19,19 +20,33 @@ internal static class LandsMemo
     private static List<List<List<Feld>>>? knownLands;
     private static Feld[,]? knownBoard;
 
-    // Per colour, the lands and lone fields in their order; apart from the lists handed out, which callers may change.
-    private static readonly List<Feld[]>?[] landFields = new List<Feld[]>?[7];
-    private static readonly Feld[]?[] singleFields = new Feld[]?[7];
+    // Per colour, the lands' fields one after another (land k from starts[k] to starts[k + 1]) and the lone fields;
+    // copies apart from the lists handed out, which callers may change.
+    private static readonly Feld[][] landFields = NewPerColour<Feld>();
+    private static readonly int[][] landStarts = NewPerColour<int>();
+    private static readonly int[] landCount = new int[7];
+    private static readonly Feld[][] singleFields = NewPerColour<Feld>();
+    private static readonly int[] singleCount = new int[7];
+
+    private static T[][] NewPerColour<T>()
+    {
+        var a = new T[7][];
+        for (int c = 0; c < 7; c++) a[c] = Array.Empty<T>();
+        return a;
+    }
 
     public static void Forget()
     {
         knownLands = null;
         knownBoard = null;
         Array.Clear(knownCells);
+        // Let go of the old board's fields.
         for (int c = 0; c <= 6; c++)
         {
-            landFields[c]?.Clear();
-            singleFields[c] = null;
+            Array.Clear(landFields[c]);
+            Array.Clear(singleFields[c]);
+            landCount[c] = 0;
+            singleCount[c] = 0;
         }
     }
 
@@ -80,8 +95,10 @@ internal static class LandsMemo
         for (int c = 1; c <= 6; c++)
         {
             if ((changed & (1 << c)) != 0) continue;
-            foreach (var land in landFields[c]!) lands[c].Add(new List<Feld>(land));
-            singles[c].AddRange(singleFields[c]!);
+            var fields = landFields[c];
+            var starts = landStarts[c];
+            for (int k = 0; k < landCount[c]; k++) lands[c].Add(Copy(fields, starts[k], starts[k + 1] - starts[k]));
+            singles[c] = Copy(singleFields[c], 0, singleCount[c]);
         }
         if (changed != 0)
         {
@@ -130,15 +147,41 @@ internal static class LandsMemo
         knownLands = G.playerLandsList;
     }
 
+    private static List<Feld> Copy(Feld[] from, int start, int count)
+    {
+        var list = new List<Feld>(count);
+        CollectionsMarshal.SetCount(list, count);
+        from.AsSpan(start, count).CopyTo(CollectionsMarshal.AsSpan(list));
+        return list;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Remember(int colours, List<List<List<Feld>>> lands, List<List<Feld>> singles)
     {
         for (int c = 1; c <= 6; c++)
         {
             if ((colours & (1 << c)) == 0) continue;
-            var list = landFields[c] ??= new List<Feld[]>();
-            list.Clear();
-            foreach (var land in lands[c]) list.Add(land.ToArray());
-            singleFields[c] = singles[c].ToArray();
+            var colourLands = lands[c];
+            int total = 0;
+            foreach (var land in colourLands) total += land.Count;
+            if (landFields[c].Length < total) landFields[c] = new Feld[Math.Max(total, 2 * landFields[c].Length)];
+            if (landStarts[c].Length < colourLands.Count + 1) landStarts[c] = new int[Math.Max(colourLands.Count + 1, 2 * landStarts[c].Length)];
+            var fields = landFields[c];
+            var starts = landStarts[c];
+            int at = 0;
+            for (int k = 0; k < colourLands.Count; k++)
+            {
+                starts[k] = at;
+                CollectionsMarshal.AsSpan(colourLands[k]).CopyTo(fields.AsSpan(at));
+                at += colourLands[k].Count;
+            }
+            starts[colourLands.Count] = at;
+            landCount[c] = colourLands.Count;
+
+            var lone = singles[c];
+            if (singleFields[c].Length < lone.Count) singleFields[c] = new Feld[Math.Max(lone.Count, 2 * singleFields[c].Length)];
+            CollectionsMarshal.AsSpan(lone).CopyTo(singleFields[c]);
+            singleCount[c] = lone.Count;
         }
     }
 }

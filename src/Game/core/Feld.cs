@@ -289,6 +289,7 @@ public partial class Feld
 
     public int getPowerofMyLand() => landNr < 0 ? 0 : G.getPowerOfLand(farbe, landNr);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int getSizeOfBiggestNeighbourLand()
     {
         int best = 0;
@@ -317,6 +318,7 @@ public partial class Feld
         return sum;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool isTowerNearby()
     {
         for (int i = 0; i < 8; i++)

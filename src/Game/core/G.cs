@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 using Platform;
 
@@ -166,6 +167,7 @@ public static class G
 
     public static int getPowerOfLand(Land? land) => land == null ? 0 : getPowerOfLand(land.farbe, land.landNr);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int getPowerOfLand(int farbe, int landNr)
     {
         var fields = fieldsOfLand(farbe, landNr);
