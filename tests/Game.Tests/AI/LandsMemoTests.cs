@@ -39,15 +39,7 @@ public class LandsMemoTests : CoreFixture
     public void Identifying_only_the_changed_colours_gives_what_a_whole_identification_gives(int xMax, int yMax, int colours, int seed)
     {
         var random = new Random(seed);
-        var rows = new string[yMax];
-        for (int y = 0; y < yMax; y++)
-            rows[y] = string.Join(' ', Enumerable.Range(0, xMax).Select(_ => random.Next(0, 9) switch
-            {
-                0 => 0,
-                1 => 7,
-                var v => 1 + v % colours,
-            }));
-        TextBoard.Build(rows);
+        TextBoard.Build(LandIdentificationTests.RandomRows(random, xMax, yMax, colours));
         LandsMemo.Forget();
         for (int step = 0; step < 300; step++)
         {

@@ -77,15 +77,7 @@ public class LandIdentificationTests : CoreFixture
         var random = new Random(xMax * 1000 + yMax * 10 + colours);
         for (int b = 0; b < boards; b++)
         {
-            var rows = new string[yMax];
-            for (int y = 0; y < yMax; y++)
-                rows[y] = string.Join(' ', Enumerable.Range(0, xMax).Select(_ => random.Next(0, 9) switch
-                {
-                    0 => 0,
-                    1 => 7,
-                    var v => 1 + v % colours,
-                }));
-            TextBoard.Build(rows);
+            TextBoard.Build(RandomRows(random, xMax, yMax, colours));
             var (lands, singles) = ReferenceIdentification.Run();
             for (int c = 1; c <= 6; c++)
             {
@@ -95,6 +87,20 @@ public class LandIdentificationTests : CoreFixture
                     Assert.All(G.playerLandsList[c][n], f => Assert.Equal(n, f.landNr));
             }
         }
+    }
+
+    /// <summary>A board of random colours with some sea (0) and grey (7), as text rows.</summary>
+    internal static string[] RandomRows(Random random, int xMax, int yMax, int colours)
+    {
+        var rows = new string[yMax];
+        for (int y = 0; y < yMax; y++)
+            rows[y] = string.Join(' ', Enumerable.Range(0, xMax).Select(_ => random.Next(0, 9) switch
+            {
+                0 => 0,
+                1 => 7,
+                var v => 1 + v % colours,
+            }));
+        return rows;
     }
 
     [Fact]
