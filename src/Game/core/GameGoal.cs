@@ -99,4 +99,12 @@ public class GameGoal
         foreach (var land in G.playerLandsList[farbe]) sum += land.Count;
         return sum;
     }
+
+    /// <summary>Makes every goal flag hop; a goal without flags shows nothing.</summary>
+    public void highlightTriggerFields()
+    {
+        if (zielfahnenPrefabs == null) return;
+        foreach (var o in zielfahnenPrefabs)
+            o?.GetComponent<ZielfahnePrefabController>()?.jump();
+    }
 }

@@ -6,8 +6,16 @@ public static class InputBonusRocketLauncher
     /// <summary>The rocket's target; none until chosen.</summary>
     public static Feld? zielFeld;
 
-    // The bonus steps (pay land, targets) are chosen here once bonus use is built; until then a press does nothing.
-    public static void OnMouseDown(Feld myFeld) { }
+    public static void OnMouseDown(Feld myFeld)
+    {
+        if (G.inputBonusModus == G.INPUTBONUS_PAYLAND) BonusTargetInput.PayStep(myFeld);
+        else if (G.inputBonusModus == G.INPUTBONUS_DESTINATION_A)
+        {
+            BonusTargetInput.FadeOut(BonusTargetInput.TAG_ZIELSTACHEL);
+            BonusTargetInput.Mark(BonusTargetInput.ZIELSTACHEL_PREFAB, myFeld);
+            zielFeld = myFeld;
+        }
+    }
 
     public static void OnMouseUp(Feld myFeld) { }
 

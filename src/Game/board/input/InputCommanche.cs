@@ -6,8 +6,17 @@ public static class InputCommanche
     /// <summary>A field of the land the helicopter attacks; none until chosen.</summary>
     public static Feld? zielFeld;
 
-    // The bonus steps (pay land, targets) are chosen here once bonus use is built; until then a press does nothing.
-    public static void OnMouseDown(Feld myFeld) { }
+    public static void OnMouseDown(Feld myFeld)
+    {
+        if (G.inputBonusModus == G.INPUTBONUS_PAYLAND) BonusTargetInput.PayStep(myFeld);
+        else if (G.inputBonusModus == G.INPUTBONUS_DESTINATION_A)
+        {
+            if (G.getLandNrOfFeld(myFeld.x, myFeld.y).landNr == Land.NO_LAND) return;
+            zielFeld = myFeld;
+            BonusTargetInput.FadeOut(BonusTargetInput.TAG_ZIELSTACHEL);
+            BonusTargetInput.Mark(BonusTargetInput.ZIELSTACHEL_PREFAB, myFeld);
+        }
+    }
 
     public static void OnMouseUp(Feld myFeld) { }
 

@@ -1,13 +1,13 @@
 namespace Game;
 
-/// <summary>Presses on the board while the extra income bonus is being used (input mode 6).</summary>
+/// <summary>Presses on the board while the extra income bonus is being used (input mode 6): only the paying land is chosen.</summary>
 public static class InputEarnExtraMoney
 {
     /// <summary>Never set by the input; cleared by the game screen; none until chosen.</summary>
     public static Feld? zielFeld;
 
-    // The bonus steps (pay land, targets) are chosen here once bonus use is built; until then a press does nothing.
-    public static void OnMouseDown(Feld myFeld) { }
+    // No targets: every step chooses the land that pays and earns.
+    public static void OnMouseDown(Feld myFeld) => BonusTargetInput.PayStepSelectingNoneWhenPoor(myFeld);
 
     public static void OnMouseUp(Feld myFeld) { }
 

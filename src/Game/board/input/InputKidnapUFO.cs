@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Presses on the board while the kidnap UFO bonus is being used (input mode 14).</summary>
+/// <summary>Presses on the board while the kidnap UFO bonus is being used (input mode 14): the robbed land, then the receiving one.</summary>
 public static class InputKidnapUFO
 {
     /// <summary>A field of the land the UFO robs; none until chosen.</summary>
@@ -9,8 +9,27 @@ public static class InputKidnapUFO
     /// <summary>A field of the land that receives the robots; none until chosen.</summary>
     public static Feld? startFeld;
 
-    // The bonus steps (pay land, targets) are chosen here once bonus use is built; until then a press does nothing.
-    public static void OnMouseDown(Feld myFeld) { }
+    public static void OnMouseDown(Feld myFeld)
+    {
+        if (G.inputBonusModus == G.INPUTBONUS_PAYLAND)
+        {
+            BonusTargetInput.PayStep(myFeld);
+            return;
+        }
+        if (G.getLandNrOfFeld(myFeld.x, myFeld.y).landNr == Land.NO_LAND) return;
+        if (G.inputBonusModus == G.INPUTBONUS_DESTINATION_A)
+        {
+            zielFeld = myFeld;
+            BonusTargetInput.FadeOut(BonusTargetInput.TAG_ZIELSTACHEL);
+            BonusTargetInput.Mark(BonusTargetInput.ZIELSTACHEL_PREFAB, myFeld);
+        }
+        else if (G.inputBonusModus == G.INPUTBONUS_DESTINATION_B)
+        {
+            startFeld = myFeld;
+            BonusTargetInput.FadeOut(BonusTargetInput.TAG_PFEIL_RUNTER);
+            BonusTargetInput.Mark(BonusTargetInput.PFEIL_RUNTER_PREFAB, myFeld);
+        }
+    }
 
     public static void OnMouseUp(Feld myFeld) { }
 

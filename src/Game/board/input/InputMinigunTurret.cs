@@ -1,10 +1,10 @@
 namespace Game;
 
-/// <summary>Presses on the board while the minigun turrets bonus is being used (input mode 11).</summary>
+/// <summary>Presses on the board while the minigun turrets bonus is being used (input mode 11): only the paying land is chosen.</summary>
 public static class InputMinigunTurret
 {
-    // The bonus steps (pay land, targets) are chosen here once bonus use is built; until then a press does nothing.
-    public static void OnMouseDown(Feld myFeld) { }
+    // The turrets fire into their own area: every step chooses the land that pays.
+    public static void OnMouseDown(Feld myFeld) => BonusTargetInput.PayStep(myFeld);
 
     public static void OnMouseUp(Feld myFeld) { }
 

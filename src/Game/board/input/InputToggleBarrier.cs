@@ -1,10 +1,12 @@
 namespace Game;
 
-/// <summary>Presses on the board while the barrier toggle bonus is being used (input mode 8).</summary>
+/// <summary>Presses on the board while the barrier toggle bonus is being used (input mode 8): only the paying land is chosen.</summary>
 public static class InputToggleBarrier
 {
-    // The bonus steps (pay land, targets) are chosen here once bonus use is built; until then a press does nothing.
-    public static void OnMouseDown(Feld myFeld) { }
+    public static void OnMouseDown(Feld myFeld)
+    {
+        if (G.inputBonusModus == G.INPUTBONUS_PAYLAND) BonusTargetInput.PayStep(myFeld);
+    }
 
     public static void OnMouseUp(Feld myFeld) { }
 
