@@ -11,6 +11,8 @@ public static class InputLayBombs
 
     private static void LayMine(Feld myFeld)
     {
+        // Sea and raised walls hold no mines (a wall clears its field when raised), so they cost nothing.
+        if (myFeld.farbe == 0) return;
         var land = G.getSelectedLand();
         int price = BonusTargetInput.Price;
         if (G.getFactoryPointsOfLand(land) < price)
