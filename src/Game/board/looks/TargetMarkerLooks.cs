@@ -82,9 +82,10 @@ public static class TargetMarkerLooks
         Disc(root, "ringOuter", 0.86f, 0.02f, 0.34f, red);
         Disc(root, "ringMiddle", 0.6f, 0.02f, 0.32f, white);
         Disc(root, "ringInner", 0.34f, 0.02f, 0.3f, red);
-        LookKit.Part(root, "spike", Primitives.Cone, new Vector3(0, 0, 0.02f), new Vector3(0.22f, 0.5f, 0.22f), red,
+        // Tall enough to stand out above a robot on the field.
+        LookKit.Part(root, "spike", Primitives.Cone, new Vector3(0, 0, -0.25f), new Vector3(0.3f, 0.7f, 0.3f), red,
             Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2));
-        Disc(root, "cap", 0.24f, 0.05f, -0.24f, white);
+        LookKit.Part(root, "cap", Primitives.Sphere, new Vector3(0, 0, -0.62f), new Vector3(0.2f), white);
         Animate(root, 1f, false);
         return root;
     }
@@ -96,8 +97,8 @@ public static class TargetMarkerLooks
         var green = Glow(ArrowGreen);
         var down = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
         Disc(root, "ring", 0.8f, 0.02f, 0.34f, LookKit.Shared(ArrowGreen with { A = 0.7f }, null, Shader.Unlit));
-        LookKit.Part(root, "shaft", Primitives.Cylinder, new Vector3(0, 0, -0.25f), new Vector3(0.12f, 0.4f, 0.12f), green, down);
-        LookKit.Part(root, "head", Primitives.Cone, new Vector3(0, 0, 0.1f), new Vector3(0.32f, 0.34f, 0.32f), green, down);
+        LookKit.Part(root, "shaft", Primitives.Cylinder, new Vector3(0, 0, -0.72f), new Vector3(0.14f, 0.55f, 0.14f), green, down);
+        LookKit.Part(root, "head", Primitives.Cone, new Vector3(0, 0, -0.25f), new Vector3(0.38f, 0.4f, 0.38f), green, down);
         Animate(root, 1f, false);
         return root;
     }
@@ -118,7 +119,17 @@ public static class TargetMarkerLooks
     {
         var root = new SceneObject(Bonus.TRANSPARENT_FIELD_MARKER);
         LookKit.Part(root, "glass", Primitives.Box, Vector3.Zero, new Vector3(0.94f, 0.94f, 0.1f),
-            new Material(new Color(0.35f, 0.9f, 1f, 0.45f), Shader.Unlit) { Emission = new Color(0.1f, 0.35f, 0.45f) });
+            new Material(new Color(0.45f, 0.95f, 1f, 0.5f), Shader.Unlit) { Emission = new Color(0.1f, 0.35f, 0.45f) });
+        // A bright rim, so the area reads on every field colour.
+        var rim = LookKit.Shared(LookKit.Rgb(0xCFFAFF), null, Shader.Unlit);
+        foreach (var (pos, size) in new[]
+        {
+            (new Vector3(0, 0.44f, -0.06f), new Vector3(0.94f, 0.06f, 0.02f)),
+            (new Vector3(0, -0.44f, -0.06f), new Vector3(0.94f, 0.06f, 0.02f)),
+            (new Vector3(0.44f, 0, -0.06f), new Vector3(0.06f, 0.94f, 0.02f)),
+            (new Vector3(-0.44f, 0, -0.06f), new Vector3(0.06f, 0.94f, 0.02f)),
+        })
+            LookKit.Part(root, "rim", Primitives.Box, pos, size, rim);
         Animate(root, 1f, false);
         return root;
     }
