@@ -23,6 +23,7 @@ public static class GameState
         CalculateFighters.AI_type = CalculateFighters.AI_TYPE_B;
         CameraController.ResetStatic();
         InputInPlayerTurnMode.ResetStatics();
+        BonusTargetInput.ResetStatics();
         MoneyLedger.Rebase();
     }
 }
