@@ -103,6 +103,7 @@ public static class TankLooks
         LookKit.Part(root, "hazardRing", Primitives.Cylinder, new Vector3(0, 0, -0.05f), new Vector3(0.7f, 0.03f, 0.7f), LookKit.Shared(Hazard), LookKit.Upright);
 
         var head = LookKit.Node(root, "yBase", new Vector3(0, 0, -0.11f), MathX.LookRotation(-Vector3.UnitY, new Vector3(0, 0, -1)));
+        head.Transform.LocalScale = new Vector3(1.3f);
         LookKit.Part(head, "swivel", Primitives.Cylinder, new Vector3(0, 0.03f, 0), new Vector3(0.36f, 0.06f, 0.36f), steel);
         LookKit.Part(head, "housing", Primitives.Box, new Vector3(0, 0.15f, -0.02f), new Vector3(0.3f, 0.17f, 0.28f), steelLight);
         LookKit.Part(head, "sensor", Primitives.Sphere, new Vector3(0, 0.26f, -0.04f), new Vector3(0.12f, 0.1f, 0.12f),
