@@ -73,11 +73,13 @@ public class BattleTankController2 : Behaviour
         Transform.Position = G.worldPosition(feld.x, feld.y);
     }
 
-    /// <summary>Sets the destination; the tank starts to drive on its next frame and holds the board for 4 s.</summary>
+    /// <summary>
+    /// Sets the destination; the tank starts to drive on its next frame and holds the board for 4 s.
+    /// A step under way is finished first, so the tank never jumps back to the field it was leaving.
+    /// </summary>
     public void moveToFeld(Feld newZielfeld)
     {
         zielFeld = newZielfeld;
-        isMovingToNextStep = false;
         path.Clear();
         Log.Write("Wait");
         isMoveModus = true;
@@ -134,7 +136,7 @@ public class BattleTankController2 : Behaviour
     {
         float dt = Clock.FrameTime;
         HoldBoard(dt);
-        if (standortFeld != null && zielFeld != null && !Same(standortFeld, zielFeld)) Drive(dt);
+        if (isMovingToNextStep || (standortFeld != null && zielFeld != null && !Same(standortFeld, zielFeld))) Drive(dt);
         Aim(dt);
         Recoil(dt);
     }

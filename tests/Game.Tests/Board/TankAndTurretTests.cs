@@ -144,6 +144,22 @@ public class TankAndTurretTests : BoardFixture
         Assert.Equal(new[] { F(1, 1), F(2, 1), F(2, 2), F(3, 2), F(4, 2), F(4, 1) }, entered);
     }
 
+    [Fact]
+    public void A_new_order_in_the_middle_of_a_step_lets_the_step_finish()
+    {
+        Board("1 1 1 1");
+        var tank = TankAt(2, 1);
+        tank.moveToFeld(F(4, 1));
+        Host.RunSeconds(0.5f);
+        var halfway = tank.Transform.Position;
+        tank.moveToFeld(F(1, 1));
+        Host.Step();
+        Assert.True(Vector3.Distance(tank.Transform.Position, halfway) < 0.05f);
+        Assert.True(Host.RunUntil(() => tank.standortFeld == F(3, 1), 60));
+        Assert.True(Host.RunUntil(() => tank.standortFeld == F(1, 1) && !tank.isMovingToNextStep, 60 * 3));
+        Assert.Equal(G.worldPosition(1, 1), tank.Transform.Position);
+    }
+
     [Theory]
     [InlineData("2r3", false, 3, true)]
     [InlineData("2t", true, 0, true)]
