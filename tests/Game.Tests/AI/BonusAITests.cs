@@ -128,7 +128,8 @@ public class BonusAITests : CoreFixture
         OneBonus(Bonus.MINIGUN_TURRET, 10, new[] { (1, 1) }, new[] { (3, 1), (4, 1) }, new List<SceneObject> { turret.Object });
         BonusAI.Start();
         Assert.Equal(20, Money(1, 1));
-        Assert.Contains("Minigun-Salve: 2 Felder, Farbe 2 verschont", Log.Lines);
+        Assert.True(turret.isTurretStarted);
+        Assert.Equal((2, 2), (turret.barrierFields.Count, turret.eigeneFarbe));
     }
 
     [Fact]

@@ -44,6 +44,10 @@ internal sealed class LevelRun
     /// <summary>One turn cycle: red's lands played by the strategy (none: red does nothing), then the computer's turn.</summary>
     public void PlayTurn(int? redStrategy)
     {
+        // A bonus unit the computer set going holds the board from its next frame; the player waits until it gives it back.
+        host.Step();
+        for (int wait = 0; G.inputModus == G.INPUT_WAIT_FOR_BONUS && wait < 20000; wait++) host.Step();
+        Assert.Equal(G.INPUT_PLAYERS_TURN, G.inputModus);
         if (redStrategy is int strategy)
         {
             IdentifyLands.Start();
