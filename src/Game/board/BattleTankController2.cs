@@ -26,7 +26,7 @@ public class BattleTankController2 : Behaviour
     public Feld? zielFeld;
     public Feld? aimFeld;
 
-    /// <summary>The fields still to enter, as the walk stood when the drive began; searched again when it no longer holds.</summary>
+    /// <summary>The fields still to enter, as the last search found them at the start of the step under way.</summary>
     public List<Feld> path = new();
 
     public bool isMovingToNextStep;
@@ -179,7 +179,8 @@ public class BattleTankController2 : Behaviour
     /// <summary>Takes the next field of the walk; false while no walk leads to the destination.</summary>
     private bool BeginStep()
     {
-        if (!WalkStillHolds()) path = getWholePathToFeld(zielFeld!);
+        // A new search at every step: whatever changed on the board since the order counts.
+        path = getWholePathToFeld(zielFeld!);
         if (path.Count == 0)
         {
             // Nothing to drive to: wait quietly and look again next frame, until a walk opens or the order changes.
@@ -194,19 +195,6 @@ public class BattleTankController2 : Behaviour
         isCrossedFieldDamaged = false;
         isMovingToNextStep = true;
         timer = 0;
-        return true;
-    }
-
-    /// <summary>The walk found at the start still leads from here to the destination over enterable fields.</summary>
-    private bool WalkStillHolds()
-    {
-        if (path.Count == 0 || standortFeld == null || zielFeld == null || !Same(path[^1], zielFeld)) return false;
-        var prev = standortFeld;
-        foreach (var f in path)
-        {
-            if (Math.Abs(f.x - prev.x) + Math.Abs(f.y - prev.y) != 1 || !Board.IsFree(f.x, f.y)) return false;
-            prev = f;
-        }
         return true;
     }
 
