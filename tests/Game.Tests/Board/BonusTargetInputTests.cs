@@ -249,6 +249,7 @@ public class BonusTargetInputTests : BoardFixture
         Click(4, 1);
         Click(1, 2); // a raised wall is no target
         Assert.Same(F(4, 1), InputBattleTank.shootFeld);
+        Assert.True(tank.isAiming); // the turret turns to the target at once
         Assert.Equal(MarkerAt(4, 1), Assert.Single(Live("ZielstachelPrefab")).Transform.Position);
 
         G.inputBonusModus = G.INPUTBONUS_DESTINATION_B;

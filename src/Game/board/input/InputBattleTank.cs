@@ -25,6 +25,7 @@ public static class InputBattleTank
         if (G.inputBonusModus == G.INPUTBONUS_DESTINATION_A)
         {
             shootFeld = myFeld;
+            BonusTargetInput.Tank(BonusTargetInput.CurrentBonus)?.aimAtFeld(myFeld);
             BonusTargetInput.FadeOut(BonusTargetInput.TAG_ZIELSTACHEL);
             BonusTargetInput.Mark(BonusTargetInput.ZIELSTACHEL_PREFAB, myFeld);
         }
