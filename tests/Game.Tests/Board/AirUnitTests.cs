@@ -280,4 +280,17 @@ public class AirUnitTests : BoardFixture
         FlyUntilGone(ufo);
         Assert.Equal(G.INPUT_COMPUTER_TURN, G.inputModus);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_unit_whose_first_frame_comes_after_a_confirmed_turn_end_leaves_the_board_to_the_computer(bool ufo)
+    {
+        Board(Heist);
+        Behaviour unit = ufo ? SendUFO(new Land(1, 0), new Land(3, 0)) : SendHelicopter(new Land(3, 0));
+        G.inputModus = G.INPUT_COMPUTER_TURN;
+        var (emptied, _, _) = FlyUntilGone(unit);
+        Assert.Equal(3, emptied.Count);
+        Assert.Equal(G.INPUT_COMPUTER_TURN, G.inputModus);
+    }
 }

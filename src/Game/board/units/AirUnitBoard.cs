@@ -26,6 +26,14 @@ public static class AirUnitBoard
         return best;
     }
 
+    /// <summary>A flying unit takes the board on its first frame, unless a turn end was confirmed before: that stands.</summary>
+    public static bool takeBoard()
+    {
+        if (G.inputModus == G.INPUT_COMPUTER_TURN) return false;
+        G.inputModus = G.INPUT_WAIT_FOR_BONUS;
+        return true;
+    }
+
     /// <summary>
     /// The flying units' hold on the board ends here. The board goes back to the player only while it still waits
     /// for a unit (a turn end confirmed meanwhile stands) and no other flying unit is still at work.

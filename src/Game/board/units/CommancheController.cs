@@ -66,8 +66,7 @@ public class CommancheController : Behaviour
 
     public override void OnStart()
     {
-        G.inputModus = G.INPUT_WAIT_FOR_BONUS;
-        isHoldingBoard = true;
+        isHoldingBoard = AirUnitBoard.takeBoard();
         showGun(-1);
         isMovingToNewPosition = true;
     }

@@ -81,8 +81,7 @@ public class KidnapUFOController : Behaviour
         startMoveTo(new Vector3(0, 0, -3), new Vector3(1, 1, -3), 3f);
         SoundQuelle ??= Object.GetComponent<AudioSource>();
         attackMode = ATTACKMODE_IDLE;
-        G.inputModus = G.INPUT_WAIT_FOR_BONUS;
-        isHoldingBoard = true;
+        isHoldingBoard = AirUnitBoard.takeBoard();
     }
 
     public override void OnFrame()
