@@ -293,4 +293,18 @@ public class AirUnitTests : BoardFixture
         Assert.Equal(3, emptied.Count);
         Assert.Equal(G.INPUT_COMPUTER_TURN, G.inputModus);
     }
+
+    [Fact]
+    public void The_showcase_sends_both_units_and_sends_them_again_once_they_are_gone()
+    {
+        Host.LoadScene("AirUnitShowcase");
+        Host.Step();
+        var ufo = SceneObject.FindComponent<KidnapUFOController>();
+        var heli = SceneObject.FindComponent<CommancheController>();
+        Assert.True(ufo != null && heli != null);
+        Assert.True(Host.RunUntil(() => ufo!.Object.IsDestroyed && heli!.Object.IsDestroyed, MaxFrames));
+        Host.Step();
+        Assert.NotNull(SceneObject.FindComponent<KidnapUFOController>());
+        Assert.DoesNotContain(Log.Lines, l => l.StartsWith("ERROR", StringComparison.Ordinal));
+    }
 }

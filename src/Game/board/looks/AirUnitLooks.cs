@@ -52,7 +52,7 @@ public static class AirUnitLooks
             var front = LookKit.Node(root, "canonfront" + i, new Vector3(i == 0 ? -0.32f : 0.32f, -0.2f, 0.05f));
             LookKit.Part(front, "emitter", Primitives.Sphere, Vector3.Zero, new Vector3(0.18f), Glow(BeamGreen));
             var beam = front.AddComponent<LineRenderer>();
-            beam.Width = 0.07f;
+            beam.Width = 0.1f;
             beam.StartColor = new Color(0.75f, 1f, 0.8f, 0.95f);
             beam.EndColor = new Color(0.3f, 1f, 0.5f, 0.6f);
             beam.SortingLayer = "Foreground";

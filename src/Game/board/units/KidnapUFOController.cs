@@ -179,7 +179,10 @@ public class KidnapUFOController : Behaviour
         if (!isCarryingFighter) return;
         // A robot lost with an ended mission goes along under the UFO.
         if (!isAttacking && !isRaisingFighter) aimPosLaser = Transform.Position + new Vector3(0, 0, 0.5f);
-        raisedFighter.Transform.Position = aimPosLaser;
+        // Feet on the field at the pick-up; higher up it hangs head first from the beams, below the UFO.
+        float height = raisedFighterTyp is >= 1 and <= 4 ? RobotLooks.Height[raisedFighterTyp] * RobotLooks.Scale[raisedFighterTyp] : 0;
+        float hang = height * MathX.Clamp01(-aimPosLaser.Z / 1.5f);
+        raisedFighter.Transform.Position = aimPosLaser + new Vector3(0, 0, hang);
         raisedFighter.Transform.Rotation = Quaternion.Identity;
         var model = raisedFighter.GetComponent<RaisedFighterController>();
         if (model != null)
