@@ -9,4 +9,7 @@ public class StatisticCanvasGraphController : Behaviour
     public int shownUntilRound = -1;
 
     public virtual void showData(int untilRound) => shownUntilRound = untilRound;
+
+    /// <summary>Builds the chart from the recorded turns and shows the statistics screen.</summary>
+    public virtual void CreateStatisticGraph() { }
 }
