@@ -3,7 +3,7 @@ using Platform;
 
 namespace Game;
 
-/// <summary>The board's particle effects: debt smoke, the impact of an explosion, a building's burst and the long-press glow.</summary>
+/// <summary>The board's particle effects: debt smoke, explosions, the debris bursts of buildings and the long-press glow.</summary>
 public static class BoardEffects
 {
     /// <summary>Turns an emitter's forward (+z) up towards the camera (−z).</summary>
