@@ -3,13 +3,13 @@ using Platform;
 
 namespace Game;
 
-/// <summary>The board's particle effects: debt smoke, the impact of an explosion, a building's burst and the long-press glow.</summary>
+/// <summary>The board's particle effects: debt smoke, explosions, the debris bursts of buildings and the long-press glow.</summary>
 public static class BoardEffects
 {
     /// <summary>Turns an emitter's forward (+z) up towards the camera (−z).</summary>
     private static readonly Quaternion FacingUp = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
 
-    private static ParticleSystem Emitter(SceneObject parent, string name, Vector3 position, bool up = true)
+    internal static ParticleSystem Emitter(SceneObject parent, string name, Vector3 position, bool up = true)
     {
         var o = new SceneObject(name, parent);
         o.Transform.LocalPosition = position;
@@ -41,7 +41,15 @@ public static class BoardEffects
     /// <summary>An explosion on a field: a flash, a fireball, flying sparks and rising smoke; gone after 2.5 s.</summary>
     public static SceneObject Impact()
     {
-        var root = new SceneObject("ImpactPrefab");
+        var root = Fireball("ImpactPrefab", 1f);
+        SceneObject.Destroy(root, 2.6f);
+        return root;
+    }
+
+    /// <summary>The flash, fire, sparks and smoke of an explosion, scaled in size and speed; it ends by whoever owns it.</summary>
+    public static SceneObject Fireball(string name, float scale)
+    {
+        var root = new SceneObject(name);
         var flash = Emitter(root, "flash", new Vector3(0, 0, -0.2f));
         flash.Looping = false; flash.Duration = 0.1f; flash.RateOverTime = 0;
         flash.Bursts.Add(new ParticleBurst(0, 1));
@@ -77,14 +85,26 @@ public static class BoardEffects
         smoke.SizeOverLifetime = life => 1 + 1.5f * life;
         smoke.RemoveAfter = 2.5f;
 
-        SceneObject.Destroy(root, 2.6f);
+        if (scale != 1f)
+            foreach (var ps in new[] { flash, fire, sparks, smoke })
+            {
+                ps.StartSize = new MinMax(ps.StartSize.Min * scale, ps.StartSize.Max * scale);
+                ps.StartSpeed = new MinMax(ps.StartSpeed.Min * scale, ps.StartSpeed.Max * scale);
+                ps.Radius *= scale;
+                ps.Transform.LocalPosition *= scale;
+            }
         return root;
     }
 
-    /// <summary>A building knocked down: dust and broken stone flying out; gone after 1.8 s.</summary>
-    public static SceneObject Burst()
+    /// <summary>A building knocked down: dust, and twelve stones thrown up that drop through the board and vanish.</summary>
+    public static SceneObject Burst() => Debris<BurstPrefabController>("BurstPrefab", 1f);
+
+    private static readonly Color[] StoneShades = { LookKit.Rgb(0x9A948A), LookKit.Rgb(0xC4BEB2), LookKit.Rgb(0x6E6860), LookKit.Rgb(0x8A5A3C) };
+
+    /// <summary>A burst of debris: a dust cloud and the stones its controller throws, held still until then.</summary>
+    public static SceneObject Debris<T>(string name, float pieceSize) where T : DebrisBurst, new()
     {
-        var root = new SceneObject("BurstPrefab");
+        var root = new SceneObject(name);
         var dust = Emitter(root, "dust", new Vector3(0, 0, -0.15f));
         dust.Looping = false; dust.Duration = 0.3f; dust.RateOverTime = 0;
         dust.Bursts.Add(new ParticleBurst(0, 22));
@@ -93,15 +113,30 @@ public static class BoardEffects
         dust.StartColor = new Color(0.62f, 0.56f, 0.48f, 0.85f);
         dust.ColorOverLifetime = Gradient.Fade(Color.White, new Color(1, 1, 1, 0));
         dust.SizeOverLifetime = life => 1 + life;
+        dust.RemoveAfter = 1.8f;
 
-        var chips = Emitter(root, "chips", new Vector3(0, 0, -0.2f));
-        chips.Looping = false; chips.Duration = 0.2f; chips.RateOverTime = 0;
-        chips.Bursts.Add(new ParticleBurst(0, 16));
-        chips.Angle = 60; chips.Radius = 0.2f;
-        chips.StartLifetime = new MinMax(0.5f, 0.9f); chips.StartSpeed = new MinMax(2f, 3.5f); chips.StartSize = new MinMax(0.07f, 0.13f);
-        chips.StartColor = new Color(0.45f, 0.42f, 0.38f, 1); chips.GravityModifier = 0.8f;
-        chips.RemoveAfter = 1.8f;
-        SceneObject.Destroy(root, 1.9f);
+        var bodies = new Rigidbody[DebrisBurst.PIECES];
+        var colliders = new BoxCollider[DebrisBurst.PIECES];
+        var places = new Transform[DebrisBurst.PIECES];
+        var shape = new Random(name.Length);
+        for (int i = 0; i < DebrisBurst.PIECES; i++)
+        {
+            float a = i * MathF.PI * 2 / DebrisBurst.PIECES;
+            var at = new Vector3(MathF.Cos(a) * 0.25f, MathF.Sin(a) * 0.25f, -0.15f - 0.2f * (i % 3));
+            var size = pieceSize * new Vector3(0.1f + 0.08f * (float)shape.NextDouble(), 0.1f + 0.08f * (float)shape.NextDouble(), 0.08f + 0.06f * (float)shape.NextDouble());
+            var piece = LookKit.Part(root, "debris" + i, Primitives.Box, at, size, LookKit.Shared(StoneShades[i % StoneShades.Length]),
+                Quaternion.CreateFromYawPitchRoll(a, a * 0.7f, a * 1.3f));
+            colliders[i] = piece.AddComponent<BoxCollider>();
+            bodies[i] = piece.AddComponent<Rigidbody>();
+            bodies[i].IsKinematic = true;
+            bodies[i].Mass = 0.3f;
+            bodies[i].Bounciness = 0.2f;
+            places[i] = piece.Transform;
+        }
+        var c = root.AddComponent<T>();
+        c.debris = bodies;
+        c.debrisCollider = colliders;
+        c.debrisTransform = places;
         return root;
     }
 
