@@ -17,7 +17,7 @@ public static class HelpShowcase
     public static void Build()
     {
         GameState.Reset();
-        HelpSignGUIController.isAHelpSignshown = false;
+        HelpSignGUIController.ResetStatics();
         GameText.language = GameText.ENGLISH;
         BoardScene.RegisterLayers();
         TextBoard.Build(
@@ -30,8 +30,8 @@ public static class HelpShowcase
         cam.Background = LookKit.Rgb(0x0B1A2E);
         cam.FieldOfView = 50f;
         var centre = (G.worldPosition(1, 1) + G.worldPosition(G.x_Max, G.y_Max)) / 2;
-        camObject.Transform.Position = centre + new Vector3(0, -6f, -9.5f);
-        camObject.Transform.LookAt(centre + new Vector3(0, -2.2f, 0), Vector3.UnitY);
+        camObject.Transform.Position = centre + new Vector3(0, -3.5f, -10.5f);
+        camObject.Transform.LookAt(centre + new Vector3(0, -2.6f, 0), Vector3.UnitY);
         BoardScene.CreateLights();
         BoardScene.CreateSea();
         for (int x = 0; x <= G.x_Max + 1; x++)
@@ -75,7 +75,7 @@ public static class HelpShowcase
             if (Input.GetKeyDown(Key.F)) FadeInOutPanelController.startFadeOut = true;
             if (Input.GetKeyDown(Key.I)) FadeInOutPanelController.startFadeIn = true;
             if (Input.GetKeyDown(Key.B)) FadeInOutPanelController.startInSceneFadeIn = true;
-            if (Input.GetKeyDown(Key.H)) panel.show(HelpText.helpTowerTitle(), HelpText.helpTowerBody());
+            if (Input.GetKeyDown(Key.H)) panel.show(HelpText.helpBonusButtonTitle(Bonus.KIDNAP_UFO), HelpText.helpBonusButtonBody(Bonus.KIDNAP_UFO));
         }
     }
 }

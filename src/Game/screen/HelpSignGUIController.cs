@@ -12,6 +12,8 @@ public class HelpSignGUIController : Behaviour
 
     public const string PANEL_NAME = "HelpSignPanel";
 
+    public static void ResetStatics() => isAHelpSignshown = false;
+
     public string titleText = "";
     public string bodyText = "";
 

@@ -14,7 +14,7 @@ public class HelpFaderNextItemTests
     {
         host = new HeadlessHost(1280, 800) { FrameTime = 1f / 60f };
         GameState.Reset();
-        HelpSignGUIController.isAHelpSignshown = false;
+        HelpSignGUIController.ResetStatics();
         Log.Capture = true;
         Log.ClearCaptured();
         Registry.Discover(typeof(GameInfo).Assembly);
