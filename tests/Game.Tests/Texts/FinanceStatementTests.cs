@@ -4,6 +4,9 @@ using Platform;
 
 namespace Game.Tests.Texts;
 
+// The screen tests' namespace would hide the engine's Screen here.
+using Screen = Platform.Screen;
+
 public class FinanceStatementTests : TextsFixture
 {
     private static Feld F(int x, int y) => G.spielfeld[x, y];
