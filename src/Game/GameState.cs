@@ -24,6 +24,7 @@ public static class GameState
         CameraController.ResetStatic();
         InputInPlayerTurnMode.ResetStatics();
         BonusTargetInput.ResetStatics();
+        HelpSignGUIController.ResetStatics();
         MoneyLedger.Rebase();
     }
 }
