@@ -4,6 +4,9 @@ using Platform;
 
 namespace Game.Tests.Texts;
 
+// Game.Tests.Screen would shadow the engine's screen here.
+using Screen = Platform.Screen;
+
 public class FinanceStatementTests : TextsFixture
 {
     private static Feld F(int x, int y) => G.spielfeld[x, y];
