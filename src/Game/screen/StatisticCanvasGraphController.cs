@@ -62,6 +62,8 @@ public partial class StatisticCanvasGraphController : Behaviour
     {
         levelName = LevelNameOf(G.levelPackageNr, G.levelNrAkt);
         minimapStatisticCam?.Object.Hide();
+        // A request left over from the scene before is not this level's.
+        statisticGraphRequested = false;
         // The replay puts its turns on the board and tells this screen; it needs to know the screen and its button.
         var movie = SceneObject.FindComponent<GameMovie>();
         if (movie != null)

@@ -26,6 +26,7 @@ public class WinningAnimationController : Behaviour
 
     private readonly float[] shownSince = new float[3];
     private readonly Vector3[] fullScale = new Vector3[3];
+    private readonly Quaternion[] restRotation = { Quaternion.Identity, Quaternion.Identity, Quaternion.Identity };
 
     public override void OnStart()
     {
@@ -46,6 +47,7 @@ public class WinningAnimationController : Behaviour
             s.SortingLayer = "Foreground";
             s.Visible = false;
             fullScale[k] = s.Transform.LocalScale;
+            restRotation[k] = s.Transform.LocalRotation;
         }
         audio = Object.GetComponent<AudioSource>();
     }
@@ -115,7 +117,7 @@ public class WinningAnimationController : Behaviour
             float age = timer - shownSince[k];
             float f = age >= POP_TIME ? 1f : Pop(age / POP_TIME);
             r.Transform.LocalScale = fullScale[k] * f;
-            r.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Sin(age * 2.2f + k) * WOBBLE_DEGREES * MathX.Deg2Rad);
+            r.Transform.LocalRotation = restRotation[k] * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Sin(age * 2.2f + k) * WOBBLE_DEGREES * MathX.Deg2Rad);
         }
     }
 

@@ -11,8 +11,10 @@ public static class EndGameLooks
     public const string GAME_STATISTIC_GRAPH = "GameStatisticGraph";
 
     /// <summary>Local places of stars 0, 1 and 2: left, middle (raised and larger), right.</summary>
-    public static readonly Vector3[] StarPlaces = { new(-4.4f, -4.8f, 0), new(0, -3.9f, -0.5f), new(4.4f, -4.8f, 0) };
+    public static readonly Vector3[] StarPlaces = { new(-4.4f, -6.3f, 0), new(0, -5.4f, -0.5f), new(4.4f, -6.3f, 0) };
     public static readonly float[] StarSizes = { 3.6f, 4.4f, 3.6f };
+    /// <summary>Turned a little towards the overview camera, so that the stars read well from above and from the turn-end view.</summary>
+    public const float STAR_TILT = 20f;
 
     private static Mesh? starMesh;
 
@@ -30,7 +32,7 @@ public static class EndGameLooks
         var c = root.AddComponent<WinningAnimationController>();
         for (int k = 0; k < 3; k++)
         {
-            var star = LookKit.Part(root, "star" + k, StarMesh, StarPlaces[k], Vector3.One * StarSizes[k], gold);
+            var star = LookKit.Part(root, "star" + k, StarMesh, StarPlaces[k], Vector3.One * StarSizes[k], gold, MathX.Euler(STAR_TILT, 0, 0));
             c.stars[k] = star.GetComponent<MeshRenderer>()!;
         }
         return root;

@@ -84,14 +84,13 @@ public static class EndGamePictures
         return p.Done();
     });
 
-    /// <summary>Test mode: a robot's hand pointing onto a field.</summary>
+    /// <summary>Test mode: play on from this board, a play sign over a red field.</summary>
     public static Texture TestMode => Get("endTestMode", () =>
     {
         var p = new Painter(96, 96, "endTestMode");
-        p.Rect(14, 58, 68, 22, LookKit.Rgb(0xD8392B), 4);
-        p.RectOutline(14, 58, 68, 22, 3, Ink, 4);
-        p.Rect(40, 14, 16, 36, Ink, 6);
-        p.Polygon(Ink, (30, 42), (66, 42), (48, 58));
+        p.Rect(12, 16, 72, 64, LookKit.Rgb(0xD8392B), 8);
+        p.RectOutline(12, 16, 72, 64, 4, Ink, 8);
+        p.Polygon(Color.White, (38, 30), (64, 48), (38, 66));
         return p.Done();
     });
 
