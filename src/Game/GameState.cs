@@ -25,6 +25,7 @@ public static class GameState
         InputInPlayerTurnMode.ResetStatics();
         BonusTargetInput.ResetStatics();
         HelpSignGUIController.ResetStatics();
+        StatisticCanvasGraphController.ResetStatics();
         MoneyLedger.Rebase();
     }
 }
