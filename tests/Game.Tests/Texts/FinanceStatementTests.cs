@@ -4,11 +4,7 @@ using Platform;
 
 namespace Game.Tests.Texts;
 
-<<<<<<< HEAD
 // The screen tests' namespace would hide the engine's Screen here.
-=======
-// Game.Tests.Screen would shadow the engine's screen here.
->>>>>>> endgame
 using Screen = Platform.Screen;
 
 public class FinanceStatementTests : TextsFixture
