@@ -15,6 +15,7 @@ public static class GameScreenLayout
     private static readonly Color Plate = new(0.16f, 0.19f, 0.26f, 0.92f);
     private static readonly Color PlateLight = new(0.9f, 0.92f, 0.95f);
     private static readonly Color Money = new(1f, 0.86f, 0.3f);
+    private static readonly Color PanelColor = new(0.08f, 0.1f, 0.14f, 0.96f);
 
     /// <summary>The whole screen; the HUD and its handlers are components of the canvas's object.</summary>
     public static NewGUIController Build(HelpSignGUIController? helpPanel = null)
@@ -162,6 +163,7 @@ public static class GameScreenLayout
     {
         var panel = root.Add<Panel>("ItemMenuPnl");
         panel.Place(new Vector2(1, 0), new Vector2(-12, 40), new Vector2(232, 400));
+        panel.Color = PanelColor;
         hud.ItemMenuPnl = panel;
 
         var map = panel.Add<RawImage>("MiniMap");
@@ -295,7 +297,9 @@ public static class GameScreenLayout
     private static void BuildRequirementPanel(UiElement root, NewGUIController hud)
     {
         var panel = root.Add<Panel>("BonusItemPanel");
-        panel.Place(new Vector2(1, 0), new Vector2(-12, 40), new Vector2(470, 480));
+        // Below the goal bar, so that narrow windows keep both readable.
+        panel.Place(new Vector2(1, 0), new Vector2(-12, 112), new Vector2(470, 480));
+        panel.Color = PanelColor;
         hud.BonusItemPanel = panel;
 
         // The headline's texts carry sizes for a screen half again as large: drawn at 0.55.
@@ -354,6 +358,7 @@ public static class GameScreenLayout
     {
         var panel = root.Add<Panel>("popupWindowsPnl");
         panel.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(780, 560));
+        panel.Color = PanelColor;
         hud.popupWindowsPnl = panel;
 
         hud.levelnameTMPro = Text(panel, "LevelName", 20, 14, 740, 120, 56);
@@ -398,6 +403,7 @@ public static class GameScreenLayout
     {
         var panel = root.Add<Panel>("GameMenuPnl");
         panel.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(660, 480));
+        panel.Color = PanelColor;
         hud.GameMenuPnl = panel;
         hud.LevelNameGameMenu = Text(panel, "LevelName", 20, 14, 620, 100, 48);
         var a = Text(panel, "GoalText", 30, 116, 600, 90, 26);

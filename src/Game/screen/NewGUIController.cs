@@ -105,6 +105,7 @@ public partial class NewGUIController : Behaviour
 
     public override void OnStart()
     {
+        FitCanvas();
         GameMenuPnl.Hide();
         ReadyYesBtn.Hide();
         ReadyBtnImage.OverrideSprite = normalReadyButtonSprite;
@@ -161,9 +162,18 @@ public partial class NewGUIController : Behaviour
         }
     }
 
+    /// <summary>The screen is laid out for 1280 × 800: the canvas scales so that at least that much fits either way.</summary>
+    private void FitCanvas()
+    {
+        if (Object.GetComponent<Canvas>() is not { } canvas) return;
+        var r = canvas.ReferenceResolution;
+        canvas.MatchWidthOrHeight = Platform.Screen.Width / r.X < Platform.Screen.Height / r.Y ? 0 : 1;
+    }
+
     public override void OnFrame()
     {
         float dt = Clock.FrameTime;
+        FitCanvas();
         if (G.popupWinStatus == G.POPUP_STATUS_OFF)
         {
             if (G.inputModus != lastInputMode) setInputMode(G.inputModus);
