@@ -1,4 +1,5 @@
 using Game;
+using Game.Tests.Core;
 using Platform;
 
 namespace Game.Tests.Screen;
@@ -107,5 +108,23 @@ public class PopupAndMenuTests : ScreenFixture
         Assert.Equal(G.INPUT_PLAYERS_TURN, G.inputModus);
         Host.TapKey(Key.Return);
         Assert.Equal(G.INPUT_COMPUTER_TURN, G.inputModus);
+    }
+
+    [Fact]
+    public void A_level_that_cannot_be_built_keeps_its_reason_in_the_goal_line_under_the_popup()
+    {
+        LevelPackageIO.Provide(42, PackageFixtures.Package("Screen", PackageFixtures.Level("1 1 0 2 2")));
+        G.levelPackageNr = 42;
+        G.levelNrAkt = 3; // the package has one level
+        Host.LoadScene(GameScene.NAME);
+        Host.Step(2);
+        Hud = SceneObject.FindComponent<NewGUIController>()!;
+        Assert.True(SceneObject.FindComponent<Game_AI>()!.LevelRefused);
+        Assert.True(Hud.popupWindowsPnl.IsShown);
+        Assert.Equal(LoadSpielfeld.LastError, Hud.GameGoalShort_TMP.Text);
+        Press(Hud.popupOkButton);
+        Host.Step();
+        Assert.Equal(LoadSpielfeld.LastError, Hud.GameGoalShort_TMP.Text);
+        Assert.Equal("", string.Join("\n", Log.Lines.Where(l => l.Contains("Exception"))));
     }
 }
