@@ -1,12 +1,13 @@
+using System.Numerics;
 using Platform;
 
 namespace Game;
 
 /// <summary>
 /// The game scene: the board camera with its sound and music, the lights and the sea, the turn driver that
-/// loads the level and plays the computer's turns, the replay and the held-object view. Objects are made in
-/// the order in which they must start: the camera first, then the turn driver, which builds the board before
-/// anything reads it.
+/// loads the level and plays the computer's turns, the replay, the held-object view and the game screen around
+/// the board. Objects are made in the order in which they must start: the camera first, then the turn driver,
+/// which builds the board before anything reads it, and the game screen last.
 /// </summary>
 public static class GameScene
 {
@@ -28,9 +29,22 @@ public static class GameScene
         driver.mauer = BoardTemplates.MAUER_PREFAB;
 
         new SceneObject("GameMovie").AddComponent<GameMovie>();
-        new SceneObject("LevelStart").AddComponent<LevelStartDifficulty>();
-        new SceneObject("TurnKeys").AddComponent<TurnKeys>();
-        BoardScene.CreateDraggedObject();
+        var held = BoardScene.CreateDraggedObject();
+        new SceneObject("StatisticCanvas").AddComponent<StatisticCanvasGraphController>();
+        var help = new SceneObject("HelpPanel").AddComponent<HelpSignGUIController>();
+        help.Object.SetActive(false);
+        // After the turn driver, so that the screen's start finds the level built.
+        var hud = GameScreenLayout.Build(help);
+        hud.Object.AddComponent<GameScreenKeys>().hud = hud;
+        held.FighterBtn = () => FighterButtonRect(hud);
+    }
+
+    /// <summary>Where the robot button lies on the screen, so that a held robot floats beside it rather than under it.</summary>
+    private static ButtonRect FighterButtonRect(NewGUIController hud)
+    {
+        if (!hud.FighterBtn.IsShown) return new ButtonRect(new Vector2(-1e6f, -1e6f), Vector2.Zero, 1);
+        var r = hud.FighterBtn.ScreenRect;
+        return new ButtonRect(new Vector2(r.Center.X, Screen.Height - r.Center.Y), r.Size, 1);
     }
 
     /// <summary>"--level PACKAGE:LEVEL" and "--difficulty" open a level directly, as the world map would.</summary>
@@ -40,38 +54,5 @@ public static class GameScene
         if (o.LevelPackage is int package) G.levelPackageNr = package;
         if (o.Level is int level) G.levelNrAkt = level;
         if (o.Difficulty is int difficulty) G.difficulty = difficulty;
-    }
-
-    /// <summary>
-    /// Keys for the turn while the scene has no game screen: Return ends the turn, R buys a robot or raises the
-    /// held one, T buys a tower, U undoes. Each acts only where the game screen's button would be offered.
-    /// </summary>
-    private sealed class TurnKeys : Behaviour
-    {
-        public override void OnFrame()
-        {
-            if (G.popupWinStatus != G.POPUP_STATUS_OFF || G.inputModus != G.INPUT_PLAYERS_TURN) return;
-            if (SceneObject.FindComponent<NewGUIController>() != null) return;
-            var held = G.draggedObject;
-            bool landSelected = G.getSelectedLand().landNr != Land.NO_LAND;
-            int money = G.getSelectedLandFactoryPoints();
-            if (Input.GetKeyDown(Key.Return)) NewGUIGameEvents.ReadyYesButtonPressed();
-            else if (Input.GetKeyDown(Key.R) && landSelected && money >= 10) NewGUIGameEvents.FighterButtonPressed();
-            else if (Input.GetKeyDown(Key.T) && landSelected && money >= 15 && held.objectTyp == DraggedObject.TYP_NULL) NewGUIGameEvents.TowerButtonPressed();
-            else if (Input.GetKeyDown(Key.U) && UndoList.isUndoStep()) NewGUIGameEvents.UndoButtonPressed();
-        }
-    }
-
-    /// <summary>
-    /// Applies the chosen difficulty once the turn driver has built the level (the game screen does this
-    /// when it starts; until it is part of the scene, this keeps a level playable as it would be).
-    /// </summary>
-    private sealed class LevelStartDifficulty : Behaviour
-    {
-        public override void OnStart()
-        {
-            if (SceneObject.FindComponent<NewGUIController>() == null) NewGUIGameEvents.changeDifficulty();
-            SceneObject.Destroy(Object);
-        }
     }
 }

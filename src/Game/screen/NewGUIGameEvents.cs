@@ -1,52 +1,127 @@
 using Platform;
+using Platform.UI;
 
 namespace Game;
 
 /// <summary>
-/// The game screen's button handlers. The ones the rules need (end of turn, buying, undo, difficulty, replays,
-/// menu, test mode) work on the model now; the screen adds its looks around them.
+/// The game screen's button handlers. They change G or call a rule; the HUD shows the result next frame.
+/// A press held longer than <see cref="durationThreshold"/> on a control with help shows the help panel instead.
+/// The handlers are static so that rules and tests can press a button without a screen.
 /// </summary>
-public class NewGUIGameEvents : Behaviour
+public partial class NewGUIGameEvents : Behaviour
 {
-    /// <summary>The player confirms the end of the turn: what is held goes back, the computer's turn starts next frame.</summary>
-    public static void ReadyYesButtonPressed()
+    public const string WORLD_MAP_SCENE = "LevelPickerWorldMap";
+
+    /// <summary>The screen of the running scene; none without a game screen.</summary>
+    public static NewGUIGameEvents? current;
+
+    public float durationThreshold = 1f;
+    public float timePressStarted;
+    /// <summary>A press-down on a control with help waits for its click.</summary>
+    public bool isPressPending;
+    public bool inGameMenu;
+
+    public HelpSignGUIController? helpPanel;
+    public UiElement[] shownDifficultyStars = new UiElement[3];
+    public Label difficultyChooserButtonTextTMPro = null!;
+    public Image[] difficultyPictureImages = new Image[3];
+    public Button ReadyYesBtn = null!;
+    /// <summary>The statistics screen's controls, when it has put them in place.</summary>
+    public UiElement? exitTestModeButton;
+    public UiElement? statisticCanvasPanel;
+    public Image[] BonusBtnImages = new Image[6];
+    public Label[] bonusPriceTexts = new Label[6];
+    public NewGUIController? hud;
+
+    public override void OnCreate() => current = this;
+
+    public override void OnRemove()
     {
-        MainCamera.playSound(CameraSound.BUTTON_CLICK);
-        G.draggedObject.returnDraggedObject();
-        G.inputModus = G.INPUT_COMPUTER_TURN;
+        if (current == this) current = null;
     }
 
-    /// <summary>Applies G.difficulty to the board and picks the strategy: hard plays type A, easy and medium type B.</summary>
-    public static void changeDifficulty()
+    public override void OnStart()
     {
-        if (G.difficulty < 0) G.difficulty = 2;
-        SetDifficultyLevel.Start(G.difficulty);
-        CalculateFighters.AI_type = G.difficulty == G.DIFFICULTY_HARD ? CalculateFighters.AI_TYPE_A : CalculateFighters.AI_TYPE_B;
+        foreach (var star in shownDifficultyStars) star?.Hide();
+        changeDifficulty();
     }
+
+    public override void OnFrame()
+    {
+        // The back key opens the game menu over whatever shows; with the menu open it does nothing.
+        if (Input.GetKeyDown(Key.Escape) && !inGameMenu)
+        {
+            timePressStarted = Clock.Time;
+            isPressPending = false;
+            GameMenuButtonPressed();
+        }
+    }
+
+    // ---- long press ----
+
+    /// <summary>The press-down of every control with help.</summary>
+    public static void ButtonDown()
+    {
+        if (current == null) return;
+        current.timePressStarted = Clock.Time;
+        current.isPressPending = true;
+    }
+
+    /// <summary>Whether the click that ends the pending press was a long one; it is then answered with help.</summary>
+    private static bool IsLongPress()
+    {
+        var c = current;
+        if (c == null || !c.isPressPending) return false;
+        c.isPressPending = false;
+        return Clock.Time - c.timePressStarted > c.durationThreshold;
+    }
+
+    public static void ShowHelp(string title, string body)
+    {
+        var panel = current?.helpPanel;
+        if (panel == null) return;
+        panel.Object.SetActive(true);
+        panel.setTitleText(title);
+        panel.setBodyText(body);
+    }
+
+    private static bool HelpInstead(Func<string> title, Func<string> body)
+    {
+        if (!IsLongPress()) return false;
+        ShowHelp(title(), body());
+        return true;
+    }
+
+    // ---- buying, undo, end of turn ----
 
     /// <summary>Buys a level-1 robot, or raises the held one by a level, for 10 from the selected land.</summary>
     public static void FighterButtonPressed()
     {
+        if (HelpInstead(HelpText.helpFighterButtonTitle, HelpText.helpFighterButtonBody)) return;
         var dragged = G.draggedObject;
         if (dragged.objectTyp == DraggedObject.TYP_NULL)
         {
             UndoList.addGameSnapshot();
             MainCamera.playSound(CameraSound.BUTTON_CLICK);
             dragged.setDraggedObject(DraggedObject.TYP_FIGHTER, 1, null);
-            G.addFactoryPointsOfLand(G.getSelectedLand(), -10);
+            PayAndMark(dragged.fighterTyp);
         }
         else if (dragged.objectTyp == DraggedObject.TYP_FIGHTER && dragged.fighterTyp >= 1 && dragged.fighterTyp <= 3)
         {
             UndoList.addGameSnapshot();
             MainCamera.playSound(CameraSound.BUTTON_CLICK);
             dragged.fighterTyp++;
-            G.addFactoryPointsOfLand(G.getSelectedLand(), -10);
+            PayAndMark(dragged.fighterTyp);
         }
     }
+
+    /// <summary>Pays 10; the held robot's view marks the fields it can take whenever its level changes.</summary>
+    private static void PayAndMark(int level) => G.addFactoryPointsOfLand(G.getSelectedLand(), -10);
 
     /// <summary>Buys a tower for 15 from the selected land.</summary>
     public static void TowerButtonPressed()
     {
+        if (HelpInstead(HelpText.helpTowerButtonTitle, HelpText.helpTowerButtonBody)) return;
         UndoList.addGameSnapshot();
         MainCamera.playSound(CameraSound.BUTTON_CLICK);
         G.draggedObject.objectTyp = DraggedObject.TYP_TOWER;
@@ -55,75 +130,42 @@ public class NewGUIGameEvents : Behaviour
 
     public static void UndoButtonPressed()
     {
+        if (current is { isPressPending: true } c) Log.Write("Undo pressed for " + (Clock.Time - c.timePressStarted) + " s");
+        if (HelpInstead(HelpText.helpUndoButtonTitle, HelpText.helpUndoButtonBody)) return;
         MainCamera.playSound(CameraSound.BUTTON_CLICK);
         UndoList.undoLastStep();
         G.gameGoal?.checkGameGoal();
         G.bonusList.checkActivationForAllBoni();
     }
 
-    public static void MovieButtonPressed()
+    /// <summary>Opens the end-of-turn confirmation; the HUD closes it again after 4 seconds.</summary>
+    public static void ReadyButtonPressed()
     {
         MainCamera.playSound(CameraSound.BUTTON_CLICK);
-        GameMovie.startMovie = true;
+        current?.ReadyYesBtn?.Show();
     }
 
-    /// <summary>Opens or closes the game menu.</summary>
-    public static void GameMenuButtonPressed()
+    /// <summary>The player confirms the end of the turn: what is held goes back, the computer's turn starts next frame.</summary>
+    public static void ReadyYesButtonPressed()
     {
         MainCamera.playSound(CameraSound.BUTTON_CLICK);
-        var camera = MainCamera.controller;
-        if (G.popupWinStatus != G.POPUP_LEVEL_MENU)
-        {
-            camera?.saveAndMoveCameraToStandardPosition(CameraController.STANDARD_MENU_POS, CameraController.MOVE_TIME_STANDARD, false);
-            G.popupWinStatus = G.POPUP_LEVEL_MENU;
-        }
-        else
-        {
-            camera?.releaseCameraToSavedPos(CameraController.MOVE_TIME_STANDARD);
-            G.popupWinStatus = G.POPUP_STATUS_OFF;
-        }
+        G.draggedObject.returnDraggedObject();
+        G.inputModus = G.INPUT_COMPUTER_TURN;
     }
 
-    public static void StatisticButtonPressed()
+    // ---- goal bar and money label ----
+
+    public static void progressBarPressed()
     {
-        MainCamera.playSound(CameraSound.BUTTON_CLICK);
-        if (G.popupWinStatus == G.POPUP_STATUS_GAMEWON)
-            MainCamera.controller?.saveAndMoveCameraToStandardPosition(CameraController.STANDARD_VIEW_TURN_END_VIEW, CameraController.MOVE_TIME_STANDARD, false);
+        if (HelpInstead(HelpText.helpProgressBarTitle, HelpText.helpProgressBarBody)) return;
+        NewGUIController.newShortMessage(GameText.SpielzielKURZText(), 3);
+        G.gameGoal?.highlightTriggerFields();
     }
 
-    /// <summary>Leaves the test mode: back to the replayed position when the statistics replay runs, and to the end popup.</summary>
-    public static void ExitTestModeBtnPressed()
+    /// <summary>The money label: every press shows the selected land's finances.</summary>
+    public static void MoneyLabelPressed()
     {
-        MainCamera.playSound(CameraSound.BUTTON_CLICK);
-        G.isTestMode = false;
-        MainCamera.controller?.saveAndMoveCameraToStandardPosition(CameraController.STANDARD_VIEW_TURN_END_VIEW, CameraController.MOVE_TIME_STANDARD, false);
-        MainCamera.playMusic(CameraMusic.MUSIC_GAMEWON);
-        GameMovie.loadActualStatisticMoviePosition();
-        G.popupWinStatus = G.isGameWon ? G.POPUP_STATUS_GAMEWON : G.POPUP_STATUS_GAMELOST;
+        IsLongPress();
+        ShowHelp(HelpText.helpMoneyLabelTitle(), HelpText.helpMoneyLabelBody(G.getPlaceOfFirstFactoryInLand(G.getSelectedLand())));
     }
-
-    /// <summary>The bonus panel's step buttons: choose the paying land (0), the first (1) or the second target (2).</summary>
-    public static void bonusItemButtonPressed(int step)
-    {
-        MainCamera.playSound(CameraSound.BUTTON_CLICK);
-        G.inputBonusModus = step;
-    }
-
-    /// <summary>A bonus button: the bonus panel and the bonus effects take it from here.</summary>
-    public static void BonusButtonPressed(int bonusNr)
-    {
-        MainCamera.playSound(CameraSound.BUTTON_CLICK);
-        if (G.inputModus != G.INPUT_PLAYERS_TURN)
-        {
-            G.inputModus = G.INPUT_PLAYERS_TURN;
-            return;
-        }
-        G.bonusNrAkt = bonusNr;
-    }
-
-    /// <summary>The bonus panel's confirm button; the bonus effects carry it out.</summary>
-    public static void bonusInputOKPressed() => MainCamera.playSound(CameraSound.BUTTON_CLICK);
-
-    /// <summary>The money label: the help panel shows the selected land's finances.</summary>
-    public static void MoneyLabelPressed() => MainCamera.playSound(CameraSound.BUTTON_CLICK);
 }

@@ -65,6 +65,7 @@ public class GameSceneTests
     {
         host.LoadScene(GameScene.NAME);
         host.RunSeconds(4.5f);
+        host.TapKey(Key.Return); // the level's information popup
         Click(1, 1);
         Assert.Equal(new Land(1, 0).landNr, G.getSelectedLand().landNr);
         int money = G.getSelectedLandFactoryPoints();
@@ -79,6 +80,7 @@ public class GameSceneTests
         Assert.Equal(1, G.spielfeld[4, 1].fighterType);
 
         host.TapKey(Key.Return);
+        host.TapKey(Key.Return); // the end of the turn is confirmed
         Assert.True(host.RunUntil(() => G.inputModus == G.INPUT_PLAYERS_TURN, 200));
         Assert.Equal(2, GameStatisics.getRundenAnzahl());
         Assert.Equal(0, Log.ErrorCount);

@@ -45,8 +45,8 @@ public class FinanceStatementTests : TextsFixture
         F(4, 1).landNr = 5;
         Assert.Equal(expected, HelpText.helpFactoryBody(F(4, 1)));
 
-        Screen.Width = 800;
-        Screen.Height = 600;
+        Platform.Screen.Width = 800;
+        Platform.Screen.Height = 600;
         Assert.Equal("<size=-9><b>Credit: 9$<pos=50%>Balance: <color=red>-18$<color=white><size=+9></b><size=-20>\n\n<u><b>Income:</u> <pos=50%><u>Expenses:</b></u>\n<pos=7%>0<pos=10%><sprite=5><pos=15%>x  1$<pos=23%>= 0$<pos=57%>0<pos=60%><sprite=0><pos=65%>x  2$<pos=73%>= 0$\n<pos=7%><u>0<pos=10%><sprite=4><pos=15%>x  0$<pos=23%>= 0$</u><pos=57%>0<pos=60%><sprite=1><pos=65%>x  6$<pos=73%>= 0$\n<pos=10%><b>Total:</b><pos=23%><color=green>= 0$<color=white><pos=57%>0<pos=60%><sprite=2><pos=65%>x18$<pos=73%>= 0$\n<pos=57%>0<pos=60%><sprite=3><pos=65%>x54$<pos=73%>= 0$\n\n<pos=57%>1<pos=60%><sprite=6><pos=65%>x  0$<pos=73%>= 0$\n<pos=57%><u>0<pos=60%><sprite=7><pos=65%>x  0$<pos=73%>= 0$</u>\n<pos=60%><b>Total:</b><pos=73%><color=red>= 18$</color>",
             HelpText.helpMoneyLabelBody(F(1, 1)));
     }
@@ -58,8 +58,8 @@ public class FinanceStatementTests : TextsFixture
         G.selectLand(F(1, 1).getLand());
         var bank = G.getPlaceOfFirstFactoryInLand(G.getSelectedLand());
         Assert.Null(bank);
-        Screen.Width = 700;
-        Screen.Height = 700;
+        Platform.Screen.Width = 700;
+        Platform.Screen.Height = 700;
         string body = HelpText.helpMoneyLabelBody(bank);
         Assert.StartsWith("<size=-9><b>Credit: 0$<pos=50%>Balance: <color=green>1$<color=white>", body);
         Assert.Contains("\n<pos=7%>3<pos=10%><sprite=5><pos=15%>x  1$<pos=23%>= 3$<pos=57%>1<pos=60%><sprite=0><pos=65%>x  2$<pos=73%>= 2$\n", body);
@@ -77,8 +77,8 @@ public class FinanceStatementTests : TextsFixture
     public void Finance_statement_in_one_column_on_a_portrait_screen()
     {
         LandWithRobots();
-        Screen.Width = 600;
-        Screen.Height = 800;
+        Platform.Screen.Width = 600;
+        Platform.Screen.Height = 800;
         // Income 6 (7 fields, one bankrupt), expenses 3 × 2 + 6 + 2 in the hand = 14, balance −8.
         Assert.Equal("<size=+6><b>Credit:<pos=40%>30$<size=-6></b>\n<size=+6><b>Balance:<pos=40%><color=red>-8$<color=white><size=-6></b>\n\n"
             + "<size=+4><u><b>Income:<size=-4></u></b>\n<pos=10%>6<pos=20%><sprite=5><pos=30%>x<pos=35%>1$<pos=50%>= 6$\n"
@@ -106,8 +106,8 @@ public class FinanceStatementTests : TextsFixture
     public void Finance_statement_in_two_columns_otherwise(int width, int height)
     {
         LandWithRobots();
-        Screen.Width = width;
-        Screen.Height = height;
+        Platform.Screen.Width = width;
+        Platform.Screen.Height = height;
         Assert.Equal("<size=-9><b>Guthaben: 30$<pos=50%>Bilanz: <color=red>-8$<color=white><size=+9></b><size=-20>\n\n"
             + "<u><b>Einnahmen:</u> <pos=50%><u>Ausgaben:</b></u>\n"
             + "<pos=7%>6<pos=10%><sprite=5><pos=15%>x  1$<pos=23%>= 6$<pos=57%>3<pos=60%><sprite=0><pos=65%>x  2$<pos=73%>= 6$\n"
@@ -133,8 +133,8 @@ public class FinanceStatementTests : TextsFixture
 
             TextBoard.Build("1b-1234 1r4 1r4");
             Assert.EndsWith("Balance:<pos=45%><color=red>-105$<color=white>", HelpText.helpFactoryBody(F(1, 1)));
-            Screen.Width = 800;
-            Screen.Height = 600;
+            Platform.Screen.Width = 800;
+            Platform.Screen.Height = 600;
             Assert.StartsWith("<size=-9><b>Credit: -1234$<pos=50%>Balance: <color=red>-105$", HelpText.helpMoneyLabelBody(F(1, 1)));
             G.gameGoal = new GameGoal(GameGoal.EARN_MONEY, 12000);
             Assert.Equal("Earn 12000 $ to win the game", GameText.SpielzielText());

@@ -1,0 +1,130 @@
+using Game;
+using Game.Tests.Core;
+using Platform;
+
+namespace Game.Tests.Screen;
+
+public class PopupAndMenuTests : ScreenFixture
+{
+    private sealed class RecordingChart : StatisticCanvasGraphController
+    {
+        public int built;
+        public override void CreateStatisticGraph() => built++;
+    }
+
+    [Fact]
+    public void The_difficulty_button_cycles_easy_medium_hard_and_OK_shows_its_stars()
+    {
+        Load();
+        G.difficulty = G.DIFFICULTY_EASY;
+        NewGUIGameEvents.changeDifficulty();
+        var events = NewGUIGameEvents.current!;
+        var button = Hud.popupWindowsPnl.Find<Platform.UI.Button>("DifficultyBtn")!;
+        var expected = new[]
+        {
+            (G.DIFFICULTY_MEDIUM, GameText.getDifficultyMedium(), CalculateFighters.AI_TYPE_B, new[] { true, true, false }),
+            (G.DIFFICULTY_HARD, GameText.getDifficultyHard(), CalculateFighters.AI_TYPE_A, new[] { true, true, true }),
+            (G.DIFFICULTY_EASY, GameText.getDifficultyEasy(), CalculateFighters.AI_TYPE_B, new[] { true, false, false }),
+        };
+        foreach (var (difficulty, label, ai, pictures) in expected)
+        {
+            Press(button);
+            Assert.Equal(difficulty, G.difficulty);
+            Assert.Equal(label, events.difficultyChooserButtonTextTMPro.Text);
+            Assert.Equal(ai, CalculateFighters.AI_type);
+            Assert.Equal(pictures, events.difficultyPictureImages.Select(p => p.Object.ActiveSelf).ToArray());
+        }
+        Press(Hud.popupOkButton);
+        Assert.Equal(new[] { false, true, false }, events.shownDifficultyStars.Select(s => s.Object.ActiveSelf).ToArray());
+        Assert.Equal(G.POPUP_STATUS_OFF, G.popupWinStatus);
+    }
+
+    [Fact]
+    public void The_back_key_opens_the_game_menu_over_the_popup_and_its_button_closes_it()
+    {
+        Load();
+        Host.TapKey(Key.Escape);
+        Host.Step();
+        Assert.Equal(G.POPUP_LEVEL_MENU, G.popupWinStatus);
+        Assert.True(Hud.GameMenuPnl.IsShown);
+        Assert.False(Hud.popupWindowsPnl.IsShown);
+        Assert.Equal(GameText.SpielzielText(), Hud.TextA_TMP.Text);
+        Assert.Equal(GameText.SpielStandText(), Hud.TextB_TMP.Text);
+        Host.TapKey(Key.Escape);
+        Assert.Equal(G.POPUP_LEVEL_MENU, G.popupWinStatus);
+
+        Press(Hud.GameMenuBtn);
+        Host.Step();
+        Assert.Equal(G.POPUP_STATUS_OFF, G.popupWinStatus);
+        Assert.False(Hud.GameMenuPnl.IsShown);
+        Assert.True(Hud.ReadyBtn.IsShown);
+        Assert.All(NewGUIGameEvents.current!.shownDifficultyStars, s => Assert.False(s.IsShown));
+
+        // A long press on the closed menu's button explains it and opens nothing.
+        Press(Hud.GameMenuBtn, 1.2f);
+        Assert.Equal(G.POPUP_STATUS_OFF, G.popupWinStatus);
+        Assert.Equal(HelpText.helpGameMenuButtonTitle(), Help.titleText);
+    }
+
+    [Fact]
+    public void A_lost_level_asks_for_the_chart_and_leaving_test_mode_returns_to_the_lost_state()
+    {
+        LoadAndClosePopup();
+        var chart = new SceneObject("Chart").AddComponent<RecordingChart>();
+        Hud.StatisticCanvas = chart;
+        G.popupWinStatus = G.POPUP_STATUS_GAMELOST;
+        Host.Step();
+        Assert.Equal(1, chart.built);
+        Assert.False(Hud.popupWindowsPnl.IsShown);
+        Assert.False(Hud.ReadyBtn.IsShown);
+
+        G.isTestMode = true;
+        G.popupWinStatus = G.POPUP_STATUS_OFF;
+        Host.Step();
+        Sound.Clear();
+        NewGUIGameEvents.ExitTestModeBtnPressed();
+        Assert.Equal(G.POPUP_STATUS_GAMELOST, G.popupWinStatus);
+        Assert.False(G.isTestMode);
+        Assert.Equal("musicGameWon", Sound.Plays.Last().Clip);
+    }
+
+    [Fact]
+    public void Keys_press_the_shown_buttons_only()
+    {
+        Load();
+        Host.TapKey(Key.Return);
+        Assert.Equal(G.POPUP_STATUS_OFF, G.popupWinStatus);
+        Host.TapKey(Key.R);
+        Assert.Equal(DraggedObject.TYP_NULL, G.draggedObject.objectTyp); // no land selected: no robot button
+        ClickField(2, 1);
+        Host.Step();
+        Host.TapKey(Key.R);
+        Assert.Equal(DraggedObject.TYP_FIGHTER, G.draggedObject.objectTyp);
+        Host.TapKey(Key.T);
+        Assert.Equal(DraggedObject.TYP_FIGHTER, G.draggedObject.objectTyp);
+        Host.TapKey(Key.U);
+        Assert.Equal(DraggedObject.TYP_NULL, G.draggedObject.objectTyp);
+        Host.TapKey(Key.Return);
+        Assert.Equal(G.INPUT_PLAYERS_TURN, G.inputModus);
+        Host.TapKey(Key.Return);
+        Assert.Equal(G.INPUT_COMPUTER_TURN, G.inputModus);
+    }
+
+    [Fact]
+    public void A_level_that_cannot_be_built_keeps_its_reason_in_the_goal_line_under_the_popup()
+    {
+        LevelPackageIO.Provide(42, PackageFixtures.Package("Screen", PackageFixtures.Level("1 1 0 2 2")));
+        G.levelPackageNr = 42;
+        G.levelNrAkt = 3; // the package has one level
+        Host.LoadScene(GameScene.NAME);
+        Host.Step(2);
+        Hud = SceneObject.FindComponent<NewGUIController>()!;
+        Assert.True(SceneObject.FindComponent<Game_AI>()!.LevelRefused);
+        Assert.True(Hud.popupWindowsPnl.IsShown);
+        Assert.Equal(LoadSpielfeld.LastError, Hud.GameGoalShort_TMP.Text);
+        Press(Hud.popupOkButton);
+        Host.Step();
+        Assert.Equal(LoadSpielfeld.LastError, Hud.GameGoalShort_TMP.Text);
+        Assert.Equal("", string.Join("\n", Log.Lines.Where(l => l.Contains("Exception"))));
+    }
+}
