@@ -9,7 +9,8 @@ public class GameScreenTests
         var dir = GameProcess.TempDir("game-screen");
         var script = Path.Combine(dir, "input.txt");
         // Pointer y grows upwards: the popup's OK lies below the middle, the red land in the middle of the board.
-        File.WriteAllText(script, "20 click 640 176\n300 click 640 400\n");
+        // The scene fades in over its first second, taking no presses until then.
+        File.WriteAllText(script, "90 click 640 176\n300 click 640 400\n");
         var png = Path.Combine(dir, "screen.png");
         var (exit, _, stderr) = GameProcess.Run(TimeSpan.FromSeconds(120), "--level", "0:0", "--frames", "340", "--script", script, "--screenshot", png);
         Assert.True(exit == 0, stderr);

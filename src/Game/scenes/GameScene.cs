@@ -30,13 +30,17 @@ public static class GameScene
 
         new SceneObject("GameMovie").AddComponent<GameMovie>();
         var held = BoardScene.CreateDraggedObject();
-        new SceneObject("StatisticCanvas").AddComponent<StatisticCanvasGraphController>();
-        var help = new SceneObject("HelpPanel").AddComponent<HelpSignGUIController>();
-        help.Object.SetActive(false);
+        var statistics = StatisticCanvasGraphController.Create();
         // After the turn driver, so that the screen's start finds the level built.
-        var hud = GameScreenLayout.Build(help);
+        var hud = GameScreenLayout.Build();
+        hud.StatisticCanvas = statistics;
+        var events = hud.Object.GetComponent<NewGUIGameEvents>()!;
+        events.exitTestModeButton = statistics.exitTestModeButton;
+        events.statisticCanvasPanel = statistics.statisticCanvasPanel;
         hud.Object.AddComponent<GameScreenKeys>().hud = hud;
         held.FighterBtn = () => FighterButtonRect(hud);
+        // Over every other canvas; the turn driver asks for the fade-in when the level starts.
+        FadeInOutPanelController.Create();
     }
 
     /// <summary>Where the robot button lies on the screen, so that a held robot floats beside it rather than under it.</summary>

@@ -36,6 +36,8 @@ public static class GameScreenLayout
         BuildRequirementPanel(root, hud);
         BuildPopup(root, hud, events);
         BuildGameMenu(root, hud);
+        // Last, so that it draws over every other control.
+        events.helpPanel = helpPanel ?? HelpSignGUIController.Create(root).GetComponent<HelpSignGUIController>();
         return hud;
     }
 

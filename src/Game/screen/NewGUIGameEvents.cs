@@ -80,9 +80,7 @@ public partial class NewGUIGameEvents : Behaviour
     {
         var panel = current?.helpPanel;
         if (panel == null) return;
-        panel.Object.SetActive(true);
-        panel.setTitleText(title);
-        panel.setBodyText(body);
+        panel.show(title, body);
     }
 
     private static bool HelpInstead(Func<string> title, Func<string> body)

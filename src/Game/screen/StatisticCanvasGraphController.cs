@@ -50,7 +50,11 @@ public partial class StatisticCanvasGraphController : Behaviour
     private bool isLeaving;
 
     /// <summary>Asks for the chart, as the win animation does after its first stars.</summary>
-    public static void requestStatisticGraph() => statisticGraphRequested = true;
+    public static void requestStatisticGraph()
+    {
+        statisticGraphRequested = true;
+        NewGUIController.statisticCanvasCreateStatisticGraphStart = true;
+    }
 
     public static void ResetStatics()
     {

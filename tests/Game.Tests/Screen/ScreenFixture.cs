@@ -33,7 +33,7 @@ public abstract class ScreenFixture
         GameText.language = GameText.ENGLISH;
     }
 
-    /// <summary>Loads the level with the given bonuses (kind, price) and runs the first frame.</summary>
+    /// <summary>Loads the level with the given bonuses (kind, price) and runs it until the screen has faded in.</summary>
     protected void Load(params (int kind, int price)[] bonuses) => LoadWithArea(bonuses);
 
     /// <summary>As <see cref="Load"/>, every bonus with the given area fields.</summary>
@@ -53,6 +53,8 @@ public abstract class ScreenFixture
         G.difficulty = G.DIFFICULTY_HARD;
         Host.LoadScene(GameScene.NAME);
         Host.Step();
+        // The scene fades in over a second and takes no presses until it has.
+        while (SceneObject.FindComponent<FadeInOutPanelController>() is { } fader && fader.alpha > 0f) Host.Step();
         Hud = SceneObject.FindComponent<NewGUIController>()!;
     }
 
