@@ -400,4 +400,34 @@ public class LevelPickerTests
         RunTo(star, star.timerDestroyObject);
         Assert.False(StarTransferController.isGameWonAnimation);
     }
+
+    [Theory]
+    [InlineData(0.25f, "")]
+    [InlineData(0.35f, "R")]
+    [InlineData(2.8f, "Robot Rea")]
+    [InlineData(3.2f, "Robot Realms")]
+    public void The_older_menu_types_its_title_out(float seconds, string shown)
+    {
+        var title = new SceneObject("Title");
+        var label = title.AddComponent<TextLabel>();
+        title.AddComponent<Menu2TextController>().label = label;
+        host.RunSeconds(seconds);
+        Assert.Equal(shown, label.Text);
+    }
+
+    [Fact]
+    public void The_older_level_menu_starts_the_chosen_level()
+    {
+        int w = Platform.Screen.Width, h = Platform.Screen.Height;
+        var menu = new SceneObject("LevelMenu").AddComponent<LevelMenuGUIController>();
+        host.Step();
+        float cw = (w - 50 - 12) / 4f, ch = (h / 2 - 75 - 12) / 4f;
+        host.Click(new Vector2(25 + (cw + 4) + cw / 2, h - (h / 2 + (ch + 4) + ch / 2)));
+        Assert.Equal(5, menu.selGridInt);
+        host.Click(new Vector2(w - 150, 25));
+        Assert.False(menu.showMenu);
+        Assert.Equal(5, G.levelNrAkt);
+        host.Step();
+        Assert.Equal(LevelMarkerController.GAME_SCENE, Scenes.ActiveName);
+    }
 }
