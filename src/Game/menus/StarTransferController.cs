@@ -46,7 +46,7 @@ public class StarTransferController : Behaviour
     public bool[] isStarTransfer = new bool[3];
 
     // Where each star waits over the marker before it drops in (in the object's frame), and when it came.
-    private static readonly Vector3[] StarStart = { new(-1.6f, 2.2f, -0.2f), new(0f, 2.8f, -0.2f), new(1.6f, 2.2f, -0.2f) };
+    private static readonly Vector3[] StarStart = { new(-1.1f, 1.4f, -0.2f), new(0f, 1.8f, -0.2f), new(1.1f, 1.4f, -0.2f) };
     private readonly float[] appearedAt = new float[3];
     private bool destroyed;
 
@@ -199,7 +199,7 @@ public class StarTransferController : Behaviour
         if (marker == null || !flyToCountry) return;
         Transform.Position = marker.Transform.Position;
         var panel = levelMarkerController?.Transform;
-        if (panel != null) Transform.LocalScale = panel.LossyScale * 0.013f;
+        if (panel != null) Transform.LocalScale = panel.LossyScale * 0.011f;
     }
 
     private void AppearStep(int step, int star, bool condition)

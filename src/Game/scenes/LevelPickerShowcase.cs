@@ -58,7 +58,8 @@ public static class LevelPickerShowcase
             for (int level = 0; level < 15; level++) Win(bundle, land, level, 3);
         int[] stars = { 3, 2, 3, 2, 3, 3, 3, 2, 1, 3, 2, 1, 1 };
         for (int level = 0; level < stars.Length; level++) Win(bundle, Land, level, stars[level]);
-        status.sendGameWonData(0, Land, 12, 1);
+        // The last win: level 12 again, now on hard, for the star animation (S).
+        status.sendGameWonData(0, Land, 12, 3);
         return status;
     }
 
