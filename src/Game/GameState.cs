@@ -26,6 +26,9 @@ public static class GameState
         BonusTargetInput.ResetStatics();
         HelpSignGUIController.ResetStatics();
         StatisticCanvasGraphController.ResetStatics();
+        LevelMenuHelpTextController.ResetStatics();
+        StarTransferController.isGameWonAnimation = false;
+        EnemySpaceshipMenuController.isFlyingToEarth = false;
         MoneyLedger.Rebase();
     }
 }
