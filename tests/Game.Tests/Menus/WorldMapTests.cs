@@ -280,4 +280,58 @@ public class WorldMapTests : IDisposable
         Assert.Equal(MenuG.gameStatus.bundles[0].countriesShownNames, signs.Select(s => s!.Text));
         Assert.All(signs, s => Assert.True(s!.Visible));
     }
+
+    // ---- difficulty and the ship ----
+
+    [Theory]
+    [InlineData(GameText.ENGLISH, "MEDIUM", "EASY", "HARD")]
+    [InlineData(GameText.GERMAN, "MITTEL", "LEICHT", "SCHWER")]
+    public void The_difficulty_button_cycles_hard_medium_easy(int language, string first, string second, string third)
+    {
+        GameText.language = language;
+        G.difficulty = G.DIFFICULTY_HARD;
+        Enter(1.2f);
+        var button = SceneObject.Find("Difficulty")!.GetComponent<Button>()!;
+        var seen = new List<(int, string)>();
+        for (int i = 0; i < 3; i++)
+        {
+            ClickUi(button);
+            seen.Add((G.difficulty, button.Text));
+        }
+        Assert.Equal(new[] { (1, first), (2, second), (0, third) }, seen);
+    }
+
+    [Theory]
+    [InlineData(0, true, 1, 0.6f, 0f)]
+    [InlineData(1, true, 1, 1.025f, 0.28f)]
+    [InlineData(1, false, 1, -0.06f, 0.05f)]
+    [InlineData(5, true, 2, 0.4f, -0.1f)]
+    [InlineData(3, false, 2, 0.4f, 0.1f)]
+    public void The_ship_rests_at_the_point_of_the_region_orientation_and_view(int region, bool landscape, int mode, float x, float y)
+    {
+        Assert.Equal(new Vector2(x, y), EnemySpaceshipMenuController.DestinationFor(region, landscape, mode));
+        Assert.Null(EnemySpaceshipMenuController.DestinationFor(-1, landscape, 1));
+    }
+
+    [Fact]
+    public void The_ship_drifts_to_its_point_leaves_a_land_view_when_pressed_and_speeds_off_at_a_level_start()
+    {
+        Enter(4f);
+        var ship = SceneObject.FindComponent<EnemySpaceshipMenuController>()!;
+        var at = ship.objectCamera!.WorldToViewportPoint(ship.Transform.Position);
+        Assert.InRange(at.X, 0.6f - 0.12f, 0.6f + 0.12f);
+        Assert.InRange(at.Y, -0.12f, 0.12f);
+
+        ship.OnShipPressed();
+        Assert.Equal((MenuG.INPUT_BUNDLE_OR_LAND, 0), (MenuG.inputModus, GameStatus.SHOWN_BUNDLE_NR_AKT));
+        Tap("Portugal");
+        host.RunSeconds(1.5f);
+        ship.OnShipPressed();
+        Assert.Equal((MenuG.INPUT_BUNDLE_OR_LAND, -1), (MenuG.inputModus, GameStatus.SHOWN_BUNDLE_NR_AKT));
+
+        float z = ship.Transform.Position.Z;
+        EnemySpaceshipMenuController.isFlyingToEarth = true;
+        host.RunSeconds(1f);
+        Assert.True(ship.Transform.Position.Z > z + 50);
+    }
 }
