@@ -172,7 +172,7 @@ public static class WorldMapScene
         driver.backToStartButton = back;
 
         var difficulty = root.Add<Button>("Difficulty");
-        difficulty.Place(new Vector2(1, 1), new Vector2(-24, -140), new Vector2(220, 70));
+        difficulty.PlaceTopLeft(136, 24, 220, 76);
         difficulty.Text = MenuMainGUIEvents.DifficultyText(G.difficulty);
         difficulty.Label.FontSize = 26;
         difficulty.Label.Bold = true;

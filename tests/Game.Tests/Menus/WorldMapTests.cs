@@ -170,6 +170,21 @@ public class WorldMapTests : IDisposable
         Assert.False(Driver.nextItemBarPanel!.IsShown);
     }
 
+    [Fact]
+    public void In_portrait_the_picker_is_a_row_and_the_map_flies_to_the_portrait_point()
+    {
+        (Platform.Screen.Width, Platform.Screen.Height) = (1000, 1600);
+        Enter();
+        Assert.False(MenuG.isLandscapeModus);
+        Assert.True(Driver.panelHorizontal!.IsShown);
+        Assert.False(Driver.panelVertical!.IsShown);
+        var europe = MenuG.gameStatus!.bundles[0];
+        Assert.Equal((0.01f, 0.23f), (europe.getFlyDestX(), europe.getFlyDestY()));
+        Assert.Equal(0.01f, Map.CentrePoint.X, 3);
+        Assert.Equal(0.23f, Map.CentrePoint.Y, 3);
+        Assert.Equal(5f, Camera.Main!.FieldOfView, 3);
+    }
+
     // ---- lands ----
 
     [Theory]
