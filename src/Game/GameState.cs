@@ -29,6 +29,8 @@ public static class GameState
         LevelMenuHelpTextController.ResetStatics();
         StarTransferController.isGameWonAnimation = false;
         EnemySpaceshipMenuController.isFlyingToEarth = false;
+        MenuMain.ResetStatics();
+        MenuMainGUIEvents.statusFadeInBundlePickerPnl = 0;
         MoneyLedger.Rebase();
     }
 }

@@ -57,7 +57,12 @@ public class LevelMarkerController : Behaviour
         if (MenuG.inputModus == MenuG.INPUT_LEVEL && !isLevelMarkerShowen) showAndUpdateLevelMarker();
         if (MenuG.inputModus == MenuG.INPUT_BUNDLE_OR_LAND && isLevelMarkerShowen) hideLevelMarker();
         scaleFactor = scaleAkt = Screen.Width > Screen.Height ? 0.5f : 0.25f;
-        Transform.LocalScale = new Vector3(scaleAkt);
+        // The map's own units are wider than high (longitude over latitude); the panel keeps its proportions.
+        var parentScale = Transform.Parent?.LossyScale ?? Vector3.One;
+        float even = MathF.Min(MathF.Abs(parentScale.X), MathF.Abs(parentScale.Y));
+        Transform.LocalScale = parentScale.X == 0 || parentScale.Y == 0
+            ? new Vector3(scaleAkt)
+            : new Vector3(scaleAkt * even / parentScale.X, scaleAkt * even / parentScale.Y, scaleAkt);
     }
 
     public void showAndUpdateLevelMarker()

@@ -50,8 +50,16 @@ public static class WorldMapScene
         driver.mapMarker = BuildMarkers(mapObj, driver);
         BuildSigns(mapObj);
 
+        // The land's level picker lies on the map and flies with it.
+        var picker = LevelMarkerController.Create(mapObj);
+        picker.clearMapClickedCountry = () => map.lastClickedCountry = -1;
+        var stars = StarTransferController.Create(picker);
+        stars.openCountry = driver.openCountry;
+        stars.setUnclickableforTime = MenuMain.setUnclickableforTime;
+
         var gui = new SceneObject("MenuMainGUIEvents").AddComponent<MenuMainGUIEvents>();
         BuildCanvas(driver, gui);
+        LevelMenuHelpTextController.Create();
         BuildScenery(mapObj);
         FadeInOutPanelController.Create();
     }

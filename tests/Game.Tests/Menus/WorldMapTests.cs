@@ -256,6 +256,24 @@ public class WorldMapTests : IDisposable
         Assert.Equal("StartScene", Scenes.ActiveName);
     }
 
+    [Fact]
+    public void A_land_view_opens_its_level_picker_on_the_land_and_an_open_level_starts_the_game()
+    {
+        Enter();
+        Tap("Portugal");
+        host.RunSeconds(1.5f);
+        var picker = SceneObject.FindComponent<LevelMarkerController>()!;
+        Assert.True(picker.isLevelMarkerShowen);
+        // The panel keeps its proportions on the map, whose units are wider than high.
+        var scale = picker.Transform.LossyScale;
+        Assert.Equal(scale.X, scale.Y, 3);
+
+        host.ClickWorld(picker.levelMarker[0]!.Transform.Position);
+        host.RunSeconds(1.2f);
+        Assert.Equal((0, 0), (G.levelPackageNr, G.levelNrAkt));
+        Assert.Equal(GameScene.NAME, Scenes.ActiveName);
+    }
+
     // ---- colours and knobs ----
 
     [Theory]
