@@ -280,6 +280,7 @@ public class StartBildschirmGUIController : Behaviour
         }
         GameText.language = languageNr;
         Settings.SetInt(KEY_LANGUAGE, languageNr);
+        SetMenuLabels();
     }
 
     public void showStartMenuInSeconds(float seconds) => Schedule(seconds, () =>
