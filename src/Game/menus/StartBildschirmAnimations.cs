@@ -30,9 +30,9 @@ public static class StartBildschirmAnimations
     // The earth stands 250 ahead of the rig; the foreground ship low on the right, the background ship far up on the left.
     public static readonly Place IntroPlace = new(new(0, 70, -420), new(0, -15, 250));
     public static readonly Place StartPlace = new(Vector3.Zero, new(8, -15, 250));
-    public static readonly Place TutorialPlace = new(new(20, -22, 36), new(36, -40, 100));
-    public static readonly Place OptionsPlace = new(new(-66, 20, 290), new(-100, 30, 370));
-    public static readonly Place GameInfoPlace = new(new(-66, 24, 290), new(-160, 90, 420));
+    public static readonly Place TutorialPlace = new(new(-4, -14, 20), new(6, -27, 100));
+    public static readonly Place OptionsPlace = new(new(-70, 22, 255), new(-78, 27, 370));
+    public static readonly Place GameInfoPlace = new(new(-70, 26, 255), new(-160, 90, 420));
     public static readonly Place EarthPlace = new(new(0, -8, 150), new(0, -12, 250));
 
     public static bool IsAnyCameraMovePlaying()

@@ -12,16 +12,20 @@ public sealed class StartBildschirmHighlight
     public const string NORMAL_SHADER = "Diffuse";
 
     private readonly SceneObject owner;
-    private readonly List<(Material material, Color emission)> materials = new();
-    private readonly float outline;
+    private readonly List<(Material material, Color emission, float outline)> materials = new();
 
     public StartBildschirmHighlight(SceneObject owner, float outlineWidth)
     {
         this.owner = owner;
-        outline = outlineWidth;
         foreach (var r in owner.GetComponentsInChildren<MeshRenderer>())
+        {
             // Only the lit parts: haze and glass drawn without light keep their look.
-            if (r.Material.Shader == Shader.Diffuse) materials.Add((r.Material, r.Material.Emission));
+            if (r.Material.Shader != Shader.Diffuse) continue;
+            // The outline is pushed out in the mesh's own units: undo the part's scale.
+            var s = r.Transform.LossyScale;
+            float scale = MathF.Cbrt(MathF.Abs(s.X * s.Y * s.Z));
+            materials.Add((r.Material, r.Material.Emission, scale > 1e-6f ? outlineWidth / scale : 0f));
+        }
     }
 
     public Shader Current { get; private set; } = Shader.Find(NORMAL_SHADER);
@@ -31,7 +35,7 @@ public sealed class StartBildschirmHighlight
     {
         Current = shader;
         bool lit = shader.Name == HIGHLIGHT_SHADER;
-        foreach (var (m, emission) in materials)
+        foreach (var (m, emission, outline) in materials)
         {
             m.Shader = shader;
             m.OutlineWidth = lit ? outline : 0f;

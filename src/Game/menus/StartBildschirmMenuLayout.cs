@@ -144,13 +144,13 @@ public static class StartBildschirmMenuLayout
         var flag = MakeButton(gui, panel, "FlagButton", gui.OptionMenuFlagButtonPressed);
         flag.Size = new Vector2(400, 100);
         var img = flag.Add<Image>("Flag");
-        img.Place(new Vector2(0f, 0.5f), new Vector2(24 + 60, 0), new Vector2(120, 72));
+        img.Place(new Vector2(0f, 0.5f), new Vector2(24, 0), new Vector2(120, 72));
         img.BlocksPointer = false;
         img.PreserveAspect = true;
         gui.FlagImage = img;
         gui.USAFlagSprite = Sprite.FromTexture(StartPictures.UsaFlag);
         gui.GermanyFlagSprite = Sprite.FromTexture(StartPictures.GermanyFlag);
-        flag.Label.Stretch(150, 4, 10, 4);
+        flag.Label.Stretch(160, 4, 10, 4);
         gui.flagButtonTMPro = flag.Label;
 
         var musicLabel = Caption(gui, Text(panel, "MusicLabel", 34, Color.White), () => StartBildschirmTexts.Music);
