@@ -22,6 +22,7 @@ public class StartBildschirmAI : Behaviour
     public float timeCounter;
     public int introSceneModus;
     public float introStartTimer;
+    private bool earthViewPending;
 
     public override void OnStart()
     {
@@ -93,8 +94,10 @@ public class StartBildschirmAI : Behaviour
                 }
             }
         }
-        else if (MainCam != null && !MainCam.ActiveSelf)
+        else if (MainCam != null && !MainCam.ActiveSelf && !earthViewPending)
         {
+            // One request is enough; the switch comes half a second later.
+            earthViewPending = true;
             showEarthViewInSeconds(0.5f);
         }
     }
@@ -110,6 +113,7 @@ public class StartBildschirmAI : Behaviour
 
     public void showEarthViewInSeconds(float seconds) => Schedule(seconds, () =>
     {
+        earthViewPending = false;
         timeCounter = 0f;
         MainCam?.SetActive(true);
         SecondCam?.SetActive(false);
