@@ -5,6 +5,9 @@ public class ExecutableTests
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(120);
 
+    // The start screen stores its settings; the started game keeps them in a folder of the tests, not the user's.
+    public ExecutableTests() => Environment.SetEnvironmentVariable("ROBOT_REALMS_HOME", GameProcess.TempDir("executable-home"));
+
     [Fact]
     public void AnUnknownOptionEndsWithUsageAndCodeTwo()
     {
@@ -31,26 +34,30 @@ public class ExecutableTests
     }
 
     [WindowFact]
-    public void TheStartSceneShowsTheRobotAndTheTitle()
+    public void TheStartSceneShowsTheEarthAndTheTitle()
     {
-        var png = Path.Combine(GameProcess.TempDir("start-scene"), "start-scene.png");
-        var (exit, _, stderr) = GameProcess.Run(Timeout, "--frames", "60", "--screenshot", png);
+        var dir = GameProcess.TempDir("start-scene");
+        var png = Path.Combine(dir, "start-scene.png");
+        var script = Path.Combine(dir, "end-intro.txt");
+        File.WriteAllText(script, "# a key ends the intro\n20 tap Space\n");
+        var (exit, _, stderr) = GameProcess.Run(Timeout, "--frames", "200", "--script", script, "--screenshot", png);
         Assert.True(exit == 0, stderr);
         Assert.True(File.Exists(png), $"no screenshot at {png}");
 
         var image = PngImage.Read(png);
         Assert.Equal((1280, 800), (image.Width, image.Height));
         Assert.True(image.DistinctColours() > 50, "the screenshot is (nearly) one flat colour");
-        // The golden title stands in the upper part, the red fields of the board in the lower part.
-        Assert.True(Count(image, 0, image.Height * 2 / 5, p => p.R > 200 && p.G > 150 && p.B < 120) > 500, "no title in the upper part");
-        Assert.True(Count(image, image.Height / 2, image.Height, p => p.R > 180 && p.G < 100 && p.B < 100) > 1000, "no red fields in the lower part");
+        // The golden title stands in the upper part, the blue oceans of the earth below it.
+        Assert.True(Count(image, 0, image.Height / 5, p => p.R > 200 && p.G > 150 && p.B < 120) > 500, "no title in the upper part");
+        Assert.True(Count(image, image.Height / 5, image.Height, p => p.B > 140 && p.R < 90 && p.B > p.G) > 1000, "no earth below the title");
     }
 
     [WindowFact]
     public void EscapeInARecordedScriptClosesTheWindow()
     {
         var script = Path.Combine(GameProcess.TempDir("window-escape"), "escape.txt");
-        File.WriteAllText(script, "# leave at once\n10 tap Escape\n");
+        // A key ends the intro, the back key opens the exit dialog, its OK ends the game.
+        File.WriteAllText(script, "10 tap Escape\n100 tap Escape\n130 click 520 378\n");
         var (exit, _, stderr) = GameProcess.Run(Timeout, "--script", script);
         Assert.True(exit == 0, stderr);
     }

@@ -7,8 +7,21 @@ namespace Desktop.Tests;
 /// <summary>The executable's start-up, run in this process: what it answers before any window opens, and headless runs.</summary>
 public class ProgramTests : IDisposable
 {
+    // The start screen stores its settings: in a folder of the tests, not the user's.
+    public ProgramTests()
+    {
+        Paths.SetRoot(GameProcess.TempDir("program-home"));
+        Settings.Reset();
+        StartBildschirmG.ResetStatics();
+    }
+
     // A headless run leaves its scene standing; take it down so that its overlays do not paint into later window tests.
-    public void Dispose() => WindowStage.Clear();
+    public void Dispose()
+    {
+        WindowStage.Clear();
+        Paths.SetRoot(null);
+        Settings.Reset();
+    }
 
     private static (int Exit, string Out, string Err) Run(params string[] args)
     {
@@ -82,14 +95,15 @@ public class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void EscapeInAScriptLeavesTheStartScene()
+    public void EscapeAndTheExitDialogInAScriptLeaveTheStartScene()
     {
         var script = Path.Combine(GameProcess.TempDir("escape"), "escape.txt");
-        File.WriteAllText(script, "5 tap Escape\n");
+        // A key ends the intro, the back key then opens the exit dialog, and its OK ends the game.
+        File.WriteAllText(script, "5 tap Escape\n100 tap Escape\n130 click 520 378\n");
         // No frame count: only the scene's quit ends this run.
         var (exit, _, _) = Run("--headless", "--script", script);
         Assert.Equal(0, exit);
         Assert.True(Scenes.QuitRequested);
-        Assert.InRange(Clock.FrameCount, 5, 6);
+        Assert.InRange(Clock.FrameCount, 131, 132);
     }
 }

@@ -1,4 +1,6 @@
+using System.Collections;
 using Platform;
+using Platform.UI;
 
 namespace Game;
 
@@ -18,4 +20,64 @@ public class ManualGUIController : Behaviour
     public static int t10AttackDefenseA = 10;
     public static int t11AttackDefenseB = 11;
     public static int t12StrategyTips = 12;
+
+    public const int LAST_PAGE = 12;
+    public const string SCENE_START = "StartScene";
+
+    public Texture[] pictureImgList = Array.Empty<Texture>();
+    public Image? shownPicture;
+    public Label? shownText;
+    public Label? pageNrText;
+    public Button? fwdBtn;
+    public Button? backBtn;
+    public int shownPageNr;
+
+    private bool leaving;
+
+    public override void OnStart()
+    {
+        ShowPage();
+        FadeInOutPanelController.startFadeIn = true;
+    }
+
+    public override void OnFrame()
+    {
+        backBtn?.SetActive(shownPageNr > 0);
+        fwdBtn?.SetActive(shownPageNr < LAST_PAGE);
+    }
+
+    public void fwdButtonPressed()
+    {
+        if (shownPageNr <= LAST_PAGE - 1) shownPageNr++;
+        ShowPage();
+    }
+
+    public void bckButtonPressed()
+    {
+        if (shownPageNr > 0) shownPageNr--;
+        ShowPage();
+    }
+
+    public void exitBtnPressed()
+    {
+        if (leaving) return;
+        leaving = true;
+        FadeInOutPanelController.startFadeOut = true;
+        StartRoutine(LoadStartAfter(1f));
+    }
+
+    private static IEnumerator LoadStartAfter(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        Scenes.Load(SCENE_START);
+    }
+
+    /// <summary>Shows the page <see cref="shownPageNr"/>: its picture, its text in the current language and "n/12".</summary>
+    public void ShowPage()
+    {
+        if (shownPicture != null && shownPageNr >= 0 && shownPageNr < pictureImgList.Length)
+            shownPicture.Texture = pictureImgList[shownPageNr];
+        if (shownText != null) shownText.Text = HelpText.ManualText(shownPageNr);
+        if (pageNrText != null) pageNrText.Text = shownPageNr + "/12";
+    }
 }
