@@ -25,12 +25,13 @@ internal sealed class Fonts
     public Font Get(string? name, float emPixels, long frame)
     {
         name = string.IsNullOrEmpty(name) ? Regular : name;
-        int size = Math.Clamp((int)MathF.Round(emPixels * LinePerEm(name)), 4, 320);
+        int size = Quantise(emPixels * LinePerEm(name));
         if (!loaded.TryGetValue((name, size), out var e))
         {
             e = Load(name, size);
+            e.LastUsed = frame;
             loaded[(name, size)] = e;
-            if (loaded.Count > MaxLoaded) EvictOldest();
+            if (loaded.Count > MaxLoaded) EvictOldest(frame);
         }
         e.LastUsed = frame;
         return e.Font;
@@ -75,9 +76,24 @@ internal sealed class Fonts
         return data;
     }
 
-    private void EvictOldest()
+    /// <summary>
+    /// Small sizes exactly; larger ones on steps of about 6 %, drawn scaled from the nearest atlas. A size that
+    /// changes every frame (a pulsing title) would otherwise rasterise a new atlas every frame.
+    /// </summary>
+    internal static int Quantise(float linePixels)
     {
-        var oldest = loaded.MinBy(kv => kv.Value.LastUsed);
+        int exact = Math.Clamp((int)MathF.Round(linePixels), 4, 320);
+        if (exact <= 20) return exact;
+        int step = (int)MathF.Round(MathF.Log(linePixels / 20f) / MathF.Log(1.06f));
+        return Math.Clamp((int)MathF.Round(20f * MathF.Pow(1.06f, step)), 4, 320);
+    }
+
+    // A font drawn this frame may still be waiting in the draw batch: only fonts of earlier frames are unloaded.
+    private void EvictOldest(long frame)
+    {
+        var candidates = loaded.Where(kv => kv.Value.LastUsed < frame).ToList();
+        if (candidates.Count == 0) return;
+        var oldest = candidates.MinBy(kv => kv.Value.LastUsed);
         if (oldest.Value.Owned) UnloadFont(oldest.Value.Font);
         loaded.Remove(oldest.Key);
     }

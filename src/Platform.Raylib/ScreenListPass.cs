@@ -72,7 +72,7 @@ internal sealed class ScreenListPass
     {
         var f = fonts.Get(font, size, frame);
         TextLayout.Layout(f, text, TextAlignment.Left, 1, glyphs);
-        // Loaded at this very size: whole pixels keep the glyphs sharp.
+        // Loaded at (about) this size: whole pixels keep the glyphs sharp.
         var origin = new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y));
         float scale = size / fonts.Em(font, f);
         // The layout measured the run with the font file's advances; the atlas's whole-pixel advances

@@ -8,6 +8,22 @@ namespace Desktop.Tests;
 public class BackendMathTests
 {
     [Fact]
+    public void FontSizesAreExactWhenSmallAndOnFewStepsWhenLarge()
+    {
+        for (int px = 4; px <= 20; px++) Assert.Equal(px, Platform.Raylib.Fonts.Quantise(px));
+        // A title pulsing between 60 and 66 pixels uses a handful of atlases, each within 6 % of the wanted size.
+        var sizes = new HashSet<int>();
+        for (float px = 60; px <= 66; px += 0.05f)
+        {
+            int q = Platform.Raylib.Fonts.Quantise(px);
+            sizes.Add(q);
+            Assert.InRange(q / px, 0.96f, 1.04f);
+        }
+        Assert.InRange(sizes.Count, 1, 3);
+        Assert.Equal(320, Platform.Raylib.Fonts.Quantise(5000));
+    }
+
+    [Fact]
     public void TheMirrorAgreesForPointsRotationsAndMatrices()
     {
         _ = new HeadlessHost();

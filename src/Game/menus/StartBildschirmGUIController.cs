@@ -24,9 +24,8 @@ public class StartBildschirmGUIController : Behaviour
 
     public UiElement? titelTransform;
     public float titelAnimTimer;
-    /// <summary>The title's pulsing scale; its height is shown in steps of <see cref="TITLE_SCALE_STEP"/>.</summary>
+    /// <summary>The title's pulsing scale.</summary>
     public Vector2 titelScale = Vector2.One;
-    public const float TITLE_SCALE_STEP = 0.04f;
     public Label? StartText, OptionenMenuText, HowToPlayText;
     public Label? flagButtonTMPro;
     public Image? FlagImage;
@@ -121,8 +120,7 @@ public class StartBildschirmGUIController : Behaviour
         {
             float s = MathF.Sin(0.3f * titelAnimTimer);
             titelScale = new Vector2(0.98f + 0.15f * s, 0.98f + 0.3f * s);
-            // Text is drawn at its height's size: a few steps of it, so that the pulse does not make a font a frame.
-            titelTransform.Scale = new Vector2(titelScale.X, MathF.Round(titelScale.Y / TITLE_SCALE_STEP) * TITLE_SCALE_STEP);
+            titelTransform.Scale = titelScale;
         }
 
         bool blinking = Tweens.IsRunning(StartBildschirmAnimations.TEXT_BLINKING);
