@@ -32,16 +32,7 @@ public static class EndGameShowcase
         G.levelPackageNr = PACKAGE_NR;
         G.levelNrAkt = 0;
         G.difficulty = LaunchOptions.Current.Difficulty ?? G.DIFFICULTY_HARD;
-        BoardScene.RegisterLayers();
-        BoardScene.CreateMainCamera();
-        BoardScene.CreateLights();
-        BoardScene.CreateSea();
-        var driver = new SceneObject("Game_AI").AddComponent<Game_AI>();
-        driver.boxPrefab = BoardTemplates.BOX_PREFAB;
-        driver.zielfeldPrefab = BoardTemplates.ZIELFAHNE_PREFAB;
-        driver.boniMarkierungsPrefab = BoardTemplates.BONI_MARKIERUNG_PREFAB;
-        driver.mauer = BoardTemplates.MAUER_PREFAB;
-        new SceneObject("GameMovie").AddComponent<GameMovie>();
+        GameScene.BuildBoardAndTurnDriver();
         StatisticCanvasGraphController.Create();
         new SceneObject("EndGameDirector").AddComponent<Director>();
     }

@@ -17,18 +17,7 @@ public static class GameScene
     public static void Build()
     {
         ApplyLaunchOptions();
-        BoardScene.RegisterLayers();
-        BoardScene.CreateMainCamera();
-        BoardScene.CreateLights();
-        BoardScene.CreateSea();
-
-        var driver = new SceneObject("Game_AI").AddComponent<Game_AI>();
-        driver.boxPrefab = BoardTemplates.BOX_PREFAB;
-        driver.zielfeldPrefab = BoardTemplates.ZIELFAHNE_PREFAB;
-        driver.boniMarkierungsPrefab = BoardTemplates.BONI_MARKIERUNG_PREFAB;
-        driver.mauer = BoardTemplates.MAUER_PREFAB;
-
-        new SceneObject("GameMovie").AddComponent<GameMovie>();
+        BuildBoardAndTurnDriver();
         var held = BoardScene.CreateDraggedObject();
         var statistics = StatisticCanvasGraphController.Create();
         // After the turn driver, so that the screen's start finds the level built.
@@ -41,6 +30,23 @@ public static class GameScene
         held.FighterBtn = () => FighterButtonRect(hud);
         // Over every other canvas; the turn driver asks for the fade-in when the level starts.
         FadeInOutPanelController.Create();
+    }
+
+    /// <summary>The board's camera, lights and sea, the turn driver that loads the level, and the replay.</summary>
+    public static void BuildBoardAndTurnDriver()
+    {
+        BoardScene.RegisterLayers();
+        BoardScene.CreateMainCamera();
+        BoardScene.CreateLights();
+        BoardScene.CreateSea();
+
+        var driver = new SceneObject("Game_AI").AddComponent<Game_AI>();
+        driver.boxPrefab = BoardTemplates.BOX_PREFAB;
+        driver.zielfeldPrefab = BoardTemplates.ZIELFAHNE_PREFAB;
+        driver.boniMarkierungsPrefab = BoardTemplates.BONI_MARKIERUNG_PREFAB;
+        driver.mauer = BoardTemplates.MAUER_PREFAB;
+
+        new SceneObject("GameMovie").AddComponent<GameMovie>();
     }
 
     /// <summary>Where the robot button lies on the screen, so that a held robot floats beside it rather than under it.</summary>

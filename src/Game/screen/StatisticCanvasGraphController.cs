@@ -225,14 +225,7 @@ public partial class StatisticCanvasGraphController : Behaviour
         exitTestModeButton?.Show();
         statisticCanvasPanel?.Hide();
         MainCamera.playMusic(CameraMusic.MUSIC_GAMETESTMODE);
-        for (int x = 1; x <= G.x_Max; x++)
-            for (int y = 1; y <= G.y_Max; y++)
-            {
-                var f = G.feldAt(x, y);
-                if (f == null || f.fighterType <= 0) continue;
-                if (f.farbe == G.HUMAN_FARBE) f.isFighterJubelnd = true;
-                else f.isFighterLoosing = true;
-            }
+        WinningAnimationController.cheerAndGiveUp();
     }
 
     /// <summary>This screen's button for leaving test mode: the game screen's handler, then the screen again.</summary>

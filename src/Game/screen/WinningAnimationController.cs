@@ -32,14 +32,7 @@ public class WinningAnimationController : Behaviour
     {
         MainCamera.playSound(CameraSound.HOVER_UP_500);
         MainCamera.controller?.saveAndMoveCameraToStandardPosition(CameraController.STANDARD_OVERVIEW_POS, CameraController.MOVE_TIME_FAST, true);
-        for (int x = 1; x <= G.x_Max; x++)
-            for (int y = 1; y <= G.y_Max; y++)
-            {
-                var f = G.feldAt(x, y);
-                if (f == null || f.fighterType <= 0) continue;
-                if (f.farbe == G.HUMAN_FARBE) f.isFighterJubelnd = true;
-                else f.isFighterLoosing = true;
-            }
+        WinningAnimationController.cheerAndGiveUp();
         for (int k = 0; k < 3; k++)
         {
             var s = stars[k];
@@ -122,4 +115,17 @@ public class WinningAnimationController : Behaviour
     }
 
     private static float Pop(float x) => 1f + 1.2f * MathF.Pow(1 - x, 2) * MathF.Sin(x * MathF.PI) - MathF.Pow(1 - x, 3);
+
+    /// <summary>The human's robots cheer, every other robot gives up.</summary>
+    public static void cheerAndGiveUp()
+    {
+        for (int x = 1; x <= G.x_Max; x++)
+            for (int y = 1; y <= G.y_Max; y++)
+            {
+                var f = G.feldAt(x, y);
+                if (f == null || f.fighterType <= 0) continue;
+                if (f.farbe == G.HUMAN_FARBE) f.isFighterJubelnd = true;
+                else f.isFighterLoosing = true;
+            }
+    }
 }
