@@ -34,6 +34,7 @@ public static class Program
 
         if (options.Seed is int seed) Rng.Seed(seed);
         LaunchOptions.Current = options;
+        if (scene != StartScene.NAME) StartBildschirmGUIController.UseStoredLanguage();
         // The developer log is chatty (some lines every frame): on the console only when asked for; errors always.
         Log.ToConsole = Environment.GetEnvironmentVariable("ROBOT_REALMS_LOG") == "1";
         Log.ErrorsToConsole = true;

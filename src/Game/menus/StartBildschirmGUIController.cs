@@ -56,6 +56,16 @@ public class StartBildschirmGUIController : Behaviour
         UpdateMenus();
     }
 
+    /// <summary>
+    /// For a run that starts past this screen (a scene or level asked for on the command line): a stored
+    /// language holds there too. Reads only; the start screen itself settles a missing or foreign value.
+    /// </summary>
+    public static void UseStoredLanguage()
+    {
+        int stored = Settings.HasKey(KEY_LANGUAGE) ? Settings.GetInt(KEY_LANGUAGE, -1) : -1;
+        if (stored is GameText.ENGLISH or GameText.GERMAN) GameText.language = stored;
+    }
+
     private static void ApplyStoredLanguage()
     {
         int stored = Settings.HasKey(KEY_LANGUAGE) ? Settings.GetInt(KEY_LANGUAGE, -1) : -1;

@@ -108,6 +108,24 @@ public sealed class StartScreenTests : IDisposable
         host.RunSeconds(3f);
     }
 
+    /// <summary>A run started straight in a level keeps the stored language; a foreign value changes nothing and nothing is written.</summary>
+    [Theory]
+    [InlineData("{\"Language\": 1}", GameText.GERMAN)]
+    [InlineData("{\"Language\": 7}", GameText.ENGLISH)]
+    [InlineData(null, GameText.ENGLISH)]
+    public void A_run_past_the_start_screen_uses_the_stored_language(string? settingsJson, int language)
+    {
+        if (settingsJson != null)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(SettingsFile)!);
+            File.WriteAllText(SettingsFile, settingsJson);
+        }
+        Settings.Reset();
+        StartBildschirmGUIController.UseStoredLanguage();
+        Assert.Equal(language, GameText.language);
+        Assert.Equal(settingsJson, File.Exists(SettingsFile) ? File.ReadAllText(SettingsFile) : null);
+    }
+
     [Fact]
     public void The_flag_button_alternates_the_language_and_every_caption_follows()
     {
