@@ -54,6 +54,13 @@ public static class BonusTargetInput
         InputMinigameBonus.zielFeld = null;
     }
 
+    /// <summary>A new target: the old target spikes fade, a new one stands on the field.</summary>
+    public static void MarkTarget(Feld f)
+    {
+        FadeOut(TAG_ZIELSTACHEL);
+        Mark(ZIELSTACHEL_PREFAB, f);
+    }
+
     /// <summary>A marker from its template on the field, in front of the field views, unrotated.</summary>
     public static SceneObject Mark(string template, Feld f) =>
         Templates.Create(template, G.worldPosition(f.x, f.y, MARKER_Z), Quaternion.Identity);

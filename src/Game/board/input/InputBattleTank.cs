@@ -26,8 +26,7 @@ public static class InputBattleTank
         {
             shootFeld = myFeld;
             BonusTargetInput.Tank(BonusTargetInput.CurrentBonus)?.aimAtFeld(myFeld);
-            BonusTargetInput.FadeOut(BonusTargetInput.TAG_ZIELSTACHEL);
-            BonusTargetInput.Mark(BonusTargetInput.ZIELSTACHEL_PREFAB, myFeld);
+            BonusTargetInput.MarkTarget(myFeld);
         }
         else if (G.inputBonusModus == G.INPUTBONUS_DESTINATION_B) ChooseDestination(myFeld);
     }

@@ -11,8 +11,7 @@ public static class InputBonusRocketLauncher
         if (G.inputBonusModus == G.INPUTBONUS_PAYLAND) BonusTargetInput.PayStep(myFeld);
         else if (G.inputBonusModus == G.INPUTBONUS_DESTINATION_A)
         {
-            BonusTargetInput.FadeOut(BonusTargetInput.TAG_ZIELSTACHEL);
-            BonusTargetInput.Mark(BonusTargetInput.ZIELSTACHEL_PREFAB, myFeld);
+            BonusTargetInput.MarkTarget(myFeld);
             zielFeld = myFeld;
         }
     }

@@ -13,8 +13,7 @@ public static class InputCommanche
         {
             if (G.getLandNrOfFeld(myFeld.x, myFeld.y).landNr == Land.NO_LAND) return;
             zielFeld = myFeld;
-            BonusTargetInput.FadeOut(BonusTargetInput.TAG_ZIELSTACHEL);
-            BonusTargetInput.Mark(BonusTargetInput.ZIELSTACHEL_PREFAB, myFeld);
+            BonusTargetInput.MarkTarget(myFeld);
         }
     }
 

@@ -20,8 +20,7 @@ public static class InputKidnapUFO
         if (G.inputBonusModus == G.INPUTBONUS_DESTINATION_A)
         {
             zielFeld = myFeld;
-            BonusTargetInput.FadeOut(BonusTargetInput.TAG_ZIELSTACHEL);
-            BonusTargetInput.Mark(BonusTargetInput.ZIELSTACHEL_PREFAB, myFeld);
+            BonusTargetInput.MarkTarget(myFeld);
         }
         else if (G.inputBonusModus == G.INPUTBONUS_DESTINATION_B)
         {

@@ -13,8 +13,7 @@ public static class InputPropagandaAttack
         {
             // The tower needs free ground: an occupied field keeps the earlier choice.
             if (myFeld.farbe <= 0 || myFeld.factory || myFeld.fighterType > 0 || myFeld.tower) return;
-            BonusTargetInput.FadeOut(BonusTargetInput.TAG_ZIELSTACHEL);
-            BonusTargetInput.Mark(BonusTargetInput.ZIELSTACHEL_PREFAB, myFeld);
+            BonusTargetInput.MarkTarget(myFeld);
             zielFeld = myFeld;
         }
     }
