@@ -14,8 +14,22 @@ internal static partial class X11Display
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(IntPtr display);
 
+    // Asked once a process: after the window library has opened and closed its own connection, a second
+    // connection of ours opened and closed beside it upsets the X library.
+    private static string? checkedDisplay;
+
     /// <summary>Whether the display in DISPLAY can be opened; true where X is not how windows are made.</summary>
     public static bool CanOpen(out string reason)
+    {
+        reason = "";
+        var wanted = Environment.GetEnvironmentVariable("DISPLAY");
+        if (wanted != null && wanted == checkedDisplay) return true;
+        if (!Ask(out reason)) return false;
+        checkedDisplay = wanted;
+        return true;
+    }
+
+    private static bool Ask(out string reason)
     {
         reason = "";
         if (!(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())) return true;
