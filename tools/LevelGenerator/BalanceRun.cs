@@ -11,10 +11,12 @@ public static class BalanceRun
 {
     public readonly record struct Outcome(bool Won, bool Lost, int Turns);
 
-    public static Outcome Play(int package, int level, int difficulty, int seed, int maxTurns)
+    public static Outcome Play(int package, int level, int difficulty, int seed, int maxTurns, MetaPackage? candidate = null)
     {
         var host = new HeadlessHost();
         GameState.Reset();
+        // A package being tuned is played in place of the committed one.
+        if (candidate != null) LevelPackageIO.Provide(package, candidate);
         Log.Capture = false;
         Rng.Seed(seed);
         G.levelPackageNr = package;
