@@ -28,7 +28,7 @@ public static class Program
         }
 
         Registry.Discover(typeof(GameInfo).Assembly);
-        var scene = options.Scene ?? (options.LevelPackage != null ? "GameScene" : "StartScene");
+        var scene = options.Scene ?? (options.LevelPackage != null ? GameScene.NAME : StartScene.NAME);
         if (!Scenes.Exists(scene))
             return UsageError(stderr, $"there is no scene \"{scene}\" (scenes: {string.Join(", ", Scenes.Names.Order())})");
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Platform;
-using Platform.UI;
 
 namespace Game;
 

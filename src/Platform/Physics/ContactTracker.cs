@@ -1,8 +1,8 @@
 using System.Numerics;
 using System.Reflection;
-using JWorld = Jitter2.World;
 using Jitter2.Dynamics;
 using static Platform.JitterConvert;
+using JWorld = Jitter2.World;
 
 namespace Platform;
 
