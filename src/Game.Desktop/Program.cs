@@ -65,7 +65,9 @@ public static class Program
 
     private static int RunHeadless(LaunchOptions options, string scene, InputScript? script)
     {
+        // A run of the game without a window plays like the window does: a fault is logged and the run goes on.
         var host = new HeadlessHost { Script = script };
+        Faults.Hook = Faults.LogAndGoOn;
         host.LoadScene(scene);
         for (long frame = 0; options.Frames == null || frame < options.Frames; frame++)
         {

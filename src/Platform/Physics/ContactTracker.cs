@@ -151,7 +151,7 @@ internal sealed class ContactTracker
                 else if (hook == Hook.Stay) b.OnCollisionStay(info);
                 else b.OnCollisionExit(info);
             }
-            catch (Exception e) { Log.Error($"{b.GetType().Name} contact callback: {e}"); }
+            catch (Exception e) { Faults.Report($"{b.GetType().Name} contact callback", e); }
         }
     }
 

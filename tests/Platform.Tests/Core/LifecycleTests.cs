@@ -198,7 +198,7 @@ public class RoutineAndTimerTests
         Log.Capture = true; Log.ClearCaptured();
         var b = new SceneObject("h").AddComponent<Host>();
         var r = b.StartRoutine(Throws());
-        host.Step(2);
+        using (Faults.Expected()) host.Step(2);
         Assert.False(r.IsRunning);
         Assert.Contains(Log.Lines, l => l.Contains("boom"));
         Log.Capture = false;
