@@ -16,7 +16,12 @@ public static class Tuning
     private const int MaxSteps = 8;
     private const int MaxRedraws = 4;
 
+    /// <summary>The marks every level must meet: easy won twice in three and no less often than hard, medium once.</summary>
     public static bool Passes(int easyWins, int mediumWins, int hardWins) => easyWins >= Math.Max(2, hardWins) && mediumWins >= 1;
+
+    // What the tuning aims at, a game above the marks: the rules' random sequence shifts with the code, so a level
+    // tuned to the bare marks would fall below them at the next change of the code.
+    private const int EasyAim = 3, MediumAim = 2;
 
     /// <summary>The worker: one package; a line "R,package,level,difficulty,seed,won,lost,turns" per game and "T,package,level,easy,medium" per level.</summary>
     public static void Work(int package, long seed, WorldMapData map, ExtraFields extra, int maxTurns)
@@ -33,22 +38,31 @@ public static class Tuning
                 var candidate = PackageWriter.ToMeta(country, levels);
                 hard = PlayAll(package, k, G.DIFFICULTY_HARD, candidate, maxTurns);
                 bool passed = false;
+                // More fields do not always help: the last counts that met the marks are kept if later ones do not.
+                ((int easy, int medium) counts, LevelDraft level, List<string> easy, List<string> medium)? lastPassing = null;
                 for (var step = 0; ; step++)
                 {
                     easy = PlayAll(package, k, G.DIFFICULTY_EASY, candidate, maxTurns);
                     medium = PlayAll(package, k, G.DIFFICULTY_MEDIUM, candidate, maxTurns);
                     int e = Wins(easy), m = Wins(medium), h = Wins(hard);
-                    if (Passes(e, m, h)) { passed = true; break; }
+                    passed = Passes(e, m, h);
+                    if (passed) lastPassing = (counts, levels[k], easy, medium);
+                    if (e >= EasyAim && m >= MediumAim) break;
                     if (step == MaxSteps) break;
                     var available = levels[k].ExtraAvailable;
                     var next = counts;
-                    if (e < Math.Max(2, h)) next.easy = Math.Min(available, Grow(counts.easy));
-                    if (m < 1) next.medium = Math.Min(available, Grow(counts.medium));
+                    if (e < EasyAim) next.easy = Math.Min(available, Grow(counts.easy));
+                    if (m < MediumAim) next.medium = Math.Min(available, Grow(counts.medium));
                     next.easy = Math.Max(next.easy, next.medium);
                     if (next == counts) break; // the board has no more fields to give
                     counts = next;
                     levels[k] = PackageGenerator.Regenerate(package, k, seed, map, counts, levels[k].Name, redraw);
                     candidate = PackageWriter.ToMeta(country, levels);
+                }
+                if (!passed && lastPassing is { } kept)
+                {
+                    (counts, levels[k], easy, medium) = kept;
+                    passed = true;
                 }
                 if (passed || redraw == MaxRedraws) break;
                 // No number of fields makes this board fair: draw it anew from the same plan.
