@@ -32,5 +32,8 @@ public static class GameState
         MenuMain.ResetStatics();
         MenuMainGUIEvents.statusFadeInBundlePickerPnl = 0;
         MoneyLedger.Rebase();
+        LandscapeG.ResetStatics();
+        RoadG.ResetStatics();
+        CityG.ResetStatics();
     }
 }
