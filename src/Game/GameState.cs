@@ -35,5 +35,6 @@ public static class GameState
         LandscapeG.ResetStatics();
         RoadG.ResetStatics();
         CityG.ResetStatics();
+        LandscapeCameraController.ResetStatics();
     }
 }

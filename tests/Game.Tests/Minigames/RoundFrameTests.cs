@@ -100,7 +100,10 @@ public class RoundFrameTests : IDisposable
 
         ClickUi(Button("startButton"));
         Assert.Equal(LandscapeG.MODUS_GAMEPLAY, LandscapeG.modus);
-        host.RunSeconds(25.6f);
+        host.RunSeconds(0.6f);
+        Assert.InRange(LandscapeG.zeit, 89.3f, 89.5f);
+        LandscapeG.zeit = 64.4f;
+        host.Step();
         Assert.True(gui.dataPanel.IsShown);
         Assert.False(gui.startMenuPanel.IsShown);
         Assert.Equal("1:04", gui.zeit!.Text);

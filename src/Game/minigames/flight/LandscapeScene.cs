@@ -22,6 +22,8 @@ public static class LandscapeScene
         // The round driver is made first, so that its round starts before every other object's first frame.
         var driver = new SceneObject("LandscapeMainController").AddComponent<LandscapeMainController>();
 
+        var landscape = BuildLandscape();
+
         var camObj = new SceneObject("Main Camera") { Tag = "MainCamera" };
         camObj.Transform.Position = CameraPosition;
         camObj.Transform.LookAt(CameraTarget, Vector3.UnitZ);
@@ -30,6 +32,7 @@ public static class LandscapeScene
         cam.NearClip = 0.5f;
         cam.FarClip = 600f;
         cam.Background = Sky;
+        camObj.AddComponent<LandscapeCameraController>();
 
         var sun = new SceneObject("Sun").AddComponent<Light>();
         sun.Type = Light.Kind.Directional;
@@ -39,13 +42,47 @@ public static class LandscapeScene
         ambient.Type = Light.Kind.Ambient;
         ambient.Intensity = 0.45f;
 
+        driver.Plane = BuildPlane(landscape);
+
         var guiObj = new SceneObject("LandscapeGUIController");
         var gui = guiObj.AddComponent<LandscapeGUIController>();
         var screen = MinigameScreen.Build(gui);
         BuildHelp(gui, screen.StartContent);
 
         FadeInOutPanelController.Create();
-        _ = driver;
+    }
+
+    /// <summary>The landscape: its renderer and collider first, so that the generator finds them when it wakes.</summary>
+    public static LandscapeMeshGenerator BuildLandscape()
+    {
+        var obj = new SceneObject("Landscape") { Tag = LandscapeMeshGenerator.TAG };
+        var renderer = obj.AddComponent<MeshRenderer>();
+        renderer.Material = new Material(Color.White, Shader.Diffuse) { Texture = FlightLooks.TerrainAtlas, Name = "landscape" };
+        renderer.CastShadows = false;
+        obj.AddComponent<MeshCollider>();
+        return obj.AddComponent<LandscapeMeshGenerator>();
+    }
+
+    public static SceneObject BuildPlane(LandscapeMeshGenerator landscape)
+    {
+        var plane = new SceneObject("Plane");
+        plane.Transform.Position = CameraPosition;
+        var source = plane.AddComponent<AudioSource>();
+        var col = plane.AddComponent<BoxCollider>();
+        col.Size = new Vector3(3f, 3f, 1.2f);
+        col.IsTrigger = true;
+        var c = plane.AddComponent<LandscapePlaneController>();
+        c.audioSource = source;
+        c.flyByClip = FlightSounds.FlyBy;
+        c.explosionClip = FlightSounds.Explosion;
+        c.collectStarClip = FlightSounds.CollectStar;
+        c.meshController = landscape;
+        c.planeMeshes = FlightLooks.BuildPlane(plane);
+        var smoke = new Color(0.2f, 0.2f, 0.22f, 0.85f);
+        c.PSmiddle = FlightLooks.SmokeTrail(plane, "PSmiddle", new Vector3(0, -4.6f, 0.4f), smoke);
+        c.PSleft = FlightLooks.SmokeTrail(plane, "PSleft", new Vector3(4.2f, 0.2f, -0.2f), smoke);
+        c.PSright = FlightLooks.SmokeTrail(plane, "PSright", new Vector3(-4.2f, 0.2f, -0.2f), smoke);
+        return plane;
     }
 
     private static void BuildHelp(LandscapeGUIController gui, UiElement content)
