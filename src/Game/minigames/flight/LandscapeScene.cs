@@ -12,8 +12,9 @@ public static class LandscapeScene
 {
     public const string Name = "LandscapeScene";
 
-    public static readonly Vector3 CameraPosition = new(100, -22, 42);
-    public static readonly Vector3 CameraTarget = new(100, 75, 4);
+    // Behind and above the middle of the grid, far enough forward that the grid's near edge stays below the screen.
+    public static readonly Vector3 CameraPosition = new(100, -10, 44);
+    public static readonly Vector3 CameraTarget = new(100, 80, 4);
     public static readonly Color Sky = new(0.55f, 0.74f, 0.93f);
 
     [Scene(Name)]
@@ -23,6 +24,7 @@ public static class LandscapeScene
         var driver = new SceneObject("LandscapeMainController").AddComponent<LandscapeMainController>();
 
         var landscape = BuildLandscape();
+        BuildPlain();
 
         var camObj = new SceneObject("Main Camera") { Tag = "MainCamera" };
         camObj.Transform.Position = CameraPosition;
@@ -61,6 +63,19 @@ public static class LandscapeScene
         renderer.CastShadows = false;
         obj.AddComponent<MeshCollider>();
         return obj.AddComponent<LandscapeMeshGenerator>();
+    }
+
+    /// <summary>A wide plain just under the grid, so that the hills rise from land out to the horizon and not from the sky.</summary>
+    private static void BuildPlain()
+    {
+        var plain = new SceneObject("Plain");
+        plain.Transform.Position = new Vector3(100, 300, -0.6f);
+        plain.Transform.LocalScale = new Vector3(1400, 1, 1000);
+        plain.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+        var r = plain.AddComponent<MeshRenderer>();
+        r.Mesh = Primitives.Plane;
+        r.Material = new Material(new Color(0.24f, 0.42f, 0.2f), Shader.Diffuse) { Name = "plain" };
+        r.CastShadows = false;
     }
 
     public static SceneObject BuildPlane(LandscapeMeshGenerator landscape)
