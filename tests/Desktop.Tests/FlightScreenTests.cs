@@ -164,4 +164,38 @@ public class FlightScreenTests : IDisposable
         Assert.Equal(9, saved.collectedMiniGameStars);
         Assert.Equal(2, saved.bundles[0].landMiniGamePlayCounter[0]);
     }
+
+    /// <summary>Play over low hills, then over high hills cut by the valley, with a crater and its debris just dug before the plane.</summary>
+    [WindowFact]
+    public void TheFlightOverLowAndHighHillsShowsCratersAndDebris()
+    {
+        using var host = new DesktopHost("Flight hills");
+        Assert.True(host.IsOpen);
+        host.Script = InputScript.Parse("");
+        Scenes.LoadNow(LandscapeScene.Name);
+        Wait(host, 1.2f);
+        SceneObject.FindComponent<LandscapeGUIController>()!.startButtonPressed();
+        Input.SetPointer(new Vector2(Platform.Screen.Width * 0.45f, Platform.Screen.Height * 0.35f));
+        Input.SetButton(0, true);
+        Wait(host, 2.5f);
+        var plane = SceneObject.FindComponent<LandscapePlaneController>()!;
+        Until(host, () => plane.planeMeshes[0].Visible, 2, "the plane never shows");
+        var low = PngImage.Read(Shot(host, "low-hills"));
+
+        // Twenty seconds on: the high hills come in after nine rows and fill the grid some forty rows later.
+        LandscapeG.zeit = 69;
+        LandscapeG.godMode = 1000;
+        Until(host, () => LandscapeG.showModus == LandscapeG.show_High_Hills, 2, "no change to high hills");
+        Wait(host, 3.2f);
+        var ground = SceneObject.FindComponent<LandscapeMeshGenerator>()!;
+        ground.digGroundAt(19, 12);
+        ground.digGroundAt(21, 13);
+        Wait(host, 0.35f);
+        var high = PngImage.Read(Shot(host, "high-hills"));
+        Assert.NotNull(SceneObject.Find(LandscapeMeshGenerator.EXPLOSION_TEMPLATE));
+
+        static bool rock((byte R, byte G, byte B) p) => Math.Abs(p.R - p.G) < 14 && Math.Abs(p.G - p.B) < 14 && p.R > 90;
+        int rockLow = Count(low, rock, 0, 1, 0.2f, 1), rockHigh = Count(high, rock, 0, 1, 0.2f, 1);
+        Assert.True(rockHigh > 2 * rockLow + 5000, $"high hills show rock and snow: {rockHigh} grey pixels against {rockLow}");
+    }
 }
