@@ -90,12 +90,12 @@ public class FlightScreenTests : IDisposable
     }
 
     [WindowFact]
-    public void TheFlightFromTheMapCreditsItsStarsAndTheMapSavesThem()
+    public void The_flight_from_the_map_credits_its_stars_and_the_map_saves_them()
     {
         using var host = new DesktopHost("Flight road");
         Assert.True(host.IsOpen);
         host.Script = InputScript.Parse("");
-        Scenes.LoadNow(WorldMapScene.Name);
+        Scenes.LoadNow(WorldMapScene.NAME);
         Wait(host, 2);
         var status = MenuG.gameStatus!;
         var bundle = status.bundles[0];
@@ -113,7 +113,7 @@ public class FlightScreenTests : IDisposable
         Wait(host, 2.5f);
         var picker = SceneObject.FindComponent<LevelMarkerController>()!;
         ClickWorld(host, picker.miniGameButton!.Transform.Position);
-        Until(host, () => Scenes.ActiveName == LandscapeScene.Name, 10, "the flight never opens");
+        Until(host, () => Scenes.ActiveName == LandscapeScene.NAME, 10, "the flight never opens");
 
         var gui = SceneObject.FindComponent<LandscapeGUIController>()!;
         Wait(host, 1.3f);
@@ -155,7 +155,7 @@ public class FlightScreenTests : IDisposable
         Assert.Equal("YOU MADE IT", gui.GOMTitleText!.Text);
 
         ClickUi(host, gui.gameOverMenuPanel!.Find<Button>("okButton")!);
-        Until(host, () => Scenes.ActiveName == WorldMapScene.Name, 10, "the map never comes back");
+        Until(host, () => Scenes.ActiveName == WorldMapScene.NAME, 10, "the map never comes back");
         Wait(host, 1);
         Assert.Equal(9, status.collectedMiniGameStars);
         Assert.Equal(2, bundle.landMiniGamePlayCounter[0]);
@@ -167,12 +167,12 @@ public class FlightScreenTests : IDisposable
 
     /// <summary>Play over low hills, then over high hills cut by the valley, with a crater and its debris just dug before the plane.</summary>
     [WindowFact]
-    public void TheFlightOverLowAndHighHillsShowsCratersAndDebris()
+    public void The_flight_over_low_and_high_hills_shows_craters_and_debris()
     {
         using var host = new DesktopHost("Flight hills");
         Assert.True(host.IsOpen);
         host.Script = InputScript.Parse("");
-        Scenes.LoadNow(LandscapeScene.Name);
+        Scenes.LoadNow(LandscapeScene.NAME);
         Wait(host, 1.2f);
         SceneObject.FindComponent<LandscapeGUIController>()!.startButtonPressed();
         Input.SetPointer(new Vector2(Platform.Screen.Width * 0.45f, Platform.Screen.Height * 0.35f));

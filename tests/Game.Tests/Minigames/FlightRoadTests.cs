@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game;
 using Platform;
 using Platform.UI;
 
@@ -37,7 +36,7 @@ public class FlightRoadTests : IDisposable
     [Fact]
     public void A_flight_from_the_map_credits_its_stars_and_a_play_which_the_map_saves()
     {
-        host.LoadScene(WorldMapScene.Name);
+        host.LoadScene(WorldMapScene.NAME);
         host.RunSeconds(2);
         var status = MenuG.gameStatus!;
         // Land 0 of the first region done with three stars everywhere: four plays.
@@ -58,7 +57,7 @@ public class FlightRoadTests : IDisposable
         Assert.Equal(MenuG.INPUT_LEVEL, MenuG.inputModus);
         var picker = SceneObject.FindComponent<LevelMarkerController>()!;
         host.ClickWorld(picker.miniGameButton!.Transform.Position);
-        Assert.True(host.RunUntil(() => Scenes.ActiveName == LandscapeScene.Name, 120), "the flight never opens");
+        Assert.True(host.RunUntil(() => Scenes.ActiveName == LandscapeScene.NAME, 120), "the flight never opens");
 
         var gui = SceneObject.FindComponent<LandscapeGUIController>()!;
         host.RunSeconds(1.2f);
@@ -80,7 +79,7 @@ public class FlightRoadTests : IDisposable
         host.Click(PointerAt(gui.gameOverMenuPanel!.Find<Button>("okButton")!));
         Assert.Equal(9, status.collectedMiniGameStars);
         Assert.Equal(2, bundle.landMiniGamePlayCounter[0]);
-        Assert.True(host.RunUntil(() => Scenes.ActiveName == WorldMapScene.Name, 60), "the map never comes back");
+        Assert.True(host.RunUntil(() => Scenes.ActiveName == WorldMapScene.NAME, 60), "the map never comes back");
         host.RunSeconds(1);
 
         // The map saved the record it keeps.

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game;
 using Platform;
 
 namespace Game.Tests.Minigames;
@@ -31,7 +30,7 @@ public class LandscapePlayTests
     /// <summary>The scene, started, the plane brought to a place of the flight plane over flat ground that does not move.</summary>
     private void Fly(Vector3? at = null)
     {
-        host.LoadScene(LandscapeScene.Name);
+        host.LoadScene(LandscapeScene.NAME);
         host.Step(2);
         ground = SceneObject.FindComponent<LandscapeMeshGenerator>()!;
         LandscapeG.maxSpeed = LandscapeG.currentSpeed = 0;
@@ -62,7 +61,7 @@ public class LandscapePlayTests
     [Fact]
     public void The_hills_change_every_twenty_seconds_and_stay_at_the_exact_bounds()
     {
-        host.LoadScene(LandscapeScene.Name);
+        host.LoadScene(LandscapeScene.NAME);
         host.Step();
         var steps = new (float zeit, int phase)[]
         {
@@ -79,7 +78,7 @@ public class LandscapePlayTests
     [Fact]
     public void The_plane_hides_on_the_start_panel_starts_at_the_camera_and_sinks_to_its_flight_plane()
     {
-        host.LoadScene(LandscapeScene.Name);
+        host.LoadScene(LandscapeScene.NAME);
         host.Step(3);
         Assert.False(PlaneObject.ActiveSelf);
         SceneObject.FindComponent<LandscapeGUIController>()!.startButtonPressed();

@@ -10,14 +10,14 @@ namespace Game;
 /// </summary>
 public static class LandscapeScene
 {
-    public const string Name = "LandscapeScene";
+    public const string NAME = LevelMarkerChildController.LANDSCAPE_SCENE;
 
     // Behind and above the middle of the grid, far enough forward that the grid's near edge stays below the screen.
     public static readonly Vector3 CameraPosition = new(100, -10, 44);
     public static readonly Vector3 CameraTarget = new(100, 80, 4);
     public static readonly Color Sky = new(0.55f, 0.74f, 0.93f);
 
-    [Scene(Name)]
+    [Scene(NAME)]
     public static void Build()
     {
         // The round driver is made first, so that its round starts before every other object's first frame.
