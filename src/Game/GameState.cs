@@ -36,5 +36,7 @@ public static class GameState
         RoadG.ResetStatics();
         CityG.ResetStatics();
         LandscapeCameraController.ResetStatics();
+        // The minigames' worlds have z up; a fresh game's scenes have y up.
+        Platform.Physics.Gravity = Platform.Physics.DefaultGravity;
     }
 }
