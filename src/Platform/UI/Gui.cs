@@ -19,6 +19,18 @@ public static class Gui
     /// <summary>When off, the controls drawn after it show dimmed and take no input.</summary>
     public static bool Enabled { get; set; } = true;
 
+    private static float scale = 1f;
+
+    /// <summary>
+    /// Screen pixels per unit of the rectangles given to the controls, for one screen's whole OnGui (set it
+    /// first): a screen laid out for a large window shrinks into a small one. Every OnGui starts at 1.
+    /// </summary>
+    public static float Scale
+    {
+        get => scale;
+        set => scale = value > 0 && float.IsFinite(value) ? value : 1f;
+    }
+
     public static GuiStyle LabelStyle { get; set; } = GuiStyle.DefaultLabel();
     public static GuiStyle ButtonStyle { get; set; } = GuiStyle.DefaultButton();
     public static GuiStyle BoxStyle { get; set; } = GuiStyle.DefaultBox();
@@ -61,7 +73,7 @@ public static class Gui
     {
         ImmediateGui.Begin();
         int id = ++ImmediateGui.NextId;
-        if (blocks) ImmediateGui.ControlRects.Add(r);
+        if (blocks) ImmediateGui.ControlRects.Add(r.Scaled(Scale));
         bool over = r.Contains(ImmediateGui.Mouse);
         var input = Engine.Current.Input;
         if (Enabled && over && input.GetButtonDown(0) && !ImmediateGui.PressTaken)
