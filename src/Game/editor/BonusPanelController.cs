@@ -22,8 +22,7 @@ public sealed class BonusPanelController : Behaviour
             bool used = a < list.anzahl;
             ShowSlot(a, used);
             if (!used || a >= list.bonusList.Count) continue;
-            bonusTypDropDowns[a].SetValueWithoutNotify(list.bonusList[a].modus);
-            moneyInputFields[a].SetTextWithoutNotify(list.bonusList[a].price.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            ShowValues(a, list.bonusList[a]);
         }
         E.bonusAkt = 0;
         EditorHighlight.Group(bonusAnzahlButtons, bonusAnzahlButtons.Count > 0 ? bonusAnzahlButtons[0] : null);
@@ -35,11 +34,23 @@ public sealed class BonusPanelController : Behaviour
         if (list == null || buttonNr < 0 || buttonNr > 5) return;
         if (buttonNr == E.bonusAkt || buttonNr >= list.anzahl)
         {
+            int before = list.anzahl;
             list.anzahl = buttonNr == 0 && list.anzahl == 1 ? 0 : buttonNr + 1;
-            for (int a = 0; a < 6 && a < bonusTypDropDowns.Count; a++) ShowSlot(a, a < list.anzahl);
+            for (int a = 0; a < 6 && a < bonusTypDropDowns.Count; a++)
+            {
+                ShowSlot(a, a < list.anzahl);
+                // A slot that comes into use shows what it holds, not what its controls last showed.
+                if (a >= before && a < list.anzahl && a < list.bonusList.Count) ShowValues(a, list.bonusList[a]);
+            }
         }
         E.bonusAkt = buttonNr;
         EditorHighlight.Group(bonusAnzahlButtons, buttonNr < bonusAnzahlButtons.Count ? bonusAnzahlButtons[buttonNr] : null);
+    }
+
+    private void ShowValues(int a, EditorBonus bonus)
+    {
+        bonusTypDropDowns[a].SetValueWithoutNotify(bonus.modus);
+        moneyInputFields[a].SetTextWithoutNotify(bonus.price.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     private void ShowSlot(int a, bool used)

@@ -30,7 +30,21 @@ public sealed class EditorMain : Behaviour
         showLevel(0);
     }
 
-    public override void OnFrame() => CommandStep();
+    public override void OnFrame()
+    {
+        pointer.Step(this);
+        CommandStep();
+    }
+
+    private readonly EditorBoardPointer pointer = new();
+
+    /// <summary>The view of cell (x, y) of the board shown, or none outside it.</summary>
+    public EditorBoxController? ViewAt(int x, int y)
+    {
+        if (x < 0 || y < 0 || x > E.x_Max + 1 || y > E.y_Max + 1) return null;
+        int i = x * (E.y_Max + 2) + y;
+        return i < Views.Count ? Views[i] : null;
+    }
 
     /// <summary>The requests in their fixed order, then the labels when the mode or the bonus slot changed.</summary>
     public void CommandStep()

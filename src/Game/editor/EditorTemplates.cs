@@ -14,7 +14,6 @@ public static class EditorTemplates
     public static SceneObject Box()
     {
         var root = new SceneObject(BOX_EDITOR) { Tag = EditorMain.BOX_TAG };
-        root.AddComponent<BoxCollider>().Size = new Vector3(1, 1, 0.2f);
         // The root's own picture: the grid line round the cell, dimmed while the pointer is over it.
         var frame = root.AddComponent<MeshRenderer>();
         frame.Mesh = Primitives.Quad;
