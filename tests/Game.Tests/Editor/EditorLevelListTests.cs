@@ -200,7 +200,7 @@ public class EditorLevelListTests : EditorFixture
         var before = File.ReadAllBytes(path);
 
         // The temporary file cannot be made: the save fails, says so, and the file written before stays.
-        Directory.CreateDirectory(path + ".tmp-" + Environment.ProcessId);
+        Directory.CreateDirectory(path + Paths.TemporarySuffix);
         Cell(1, 1).farbe = 6;
         Press(info.saveButton);
         Assert.StartsWith("Not saved:", info.saveStatusText.Text);
