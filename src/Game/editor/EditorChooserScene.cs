@@ -22,6 +22,8 @@ public static class EditorChooserScene
         var panel = EditorUiKit.Column(canvas.Root, "ChooserPanel");
         panel.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760, 660));
         var m = new SceneObject("PackageChooseGUIEventsManager", panel.Object).AddComponent<PackageChooseGUIEventsManager>();
+        var fit = canvas.Object.AddComponent<FitPanel>();
+        (fit.canvas, fit.panel) = (canvas, panel);
 
         var title = EditorUiKit.Label(panel, "Title", "Level editor: choose a level package", 30, 20, 700, 60, 32);
         title.Bold = true;
@@ -53,6 +55,22 @@ public static class EditorChooserScene
     {
         var cameraObj = new SceneObject("Main Camera") { Tag = "MainCamera" };
         cameraObj.AddComponent<Camera>().Background = new Color(0.05f, 0.07f, 0.12f);
+    }
+
+    /// <summary>Shrinks the chooser's panel in a window too narrow or too low for it.</summary>
+    private sealed class FitPanel : Behaviour
+    {
+        public Canvas canvas = null!;
+        public UiElement panel = null!;
+
+        public override void OnStart() => OnFrame();
+
+        public override void OnFrame()
+        {
+            var size = canvas.Size;
+            float k = MathF.Min(1f, MathF.Min(size.X / (panel.Size.X + 20), size.Y / (panel.Size.Y + 20)));
+            panel.Scale = new Vector2(k, k);
+        }
     }
 
     private static Slider Slider(UiElement parent, string name, float x, float y, int max)
