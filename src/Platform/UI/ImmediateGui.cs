@@ -66,7 +66,7 @@ internal static class ImmediateGui
             Gui.Scale = 1f;
             int start = Buffer.Commands.Count;
             try { g.OnGui(); }
-            catch (Exception ex) { Log.Error($"{g.GetType().Name}.OnGui: {ex}"); }
+            catch (Exception ex) { Faults.Report($"{g.GetType().Name}.OnGui", ex); }
             if (Gui.Scale != 1f) Buffer.ScaleFrom(start, Gui.Scale);
         }
         Gui.Scale = 1f;

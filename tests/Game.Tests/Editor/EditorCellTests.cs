@@ -1,6 +1,3 @@
-using Game;
-using Platform;
-
 namespace Game.Tests.Editor;
 
 /// <summary>Cell editing through the pointer: taps, long presses, the right button held, and what a press does in each mode.</summary>

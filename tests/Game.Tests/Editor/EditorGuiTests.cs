@@ -1,7 +1,5 @@
 using System.Numerics;
-using Game;
 using Platform;
-using Platform.UI;
 
 namespace Game.Tests.Editor;
 

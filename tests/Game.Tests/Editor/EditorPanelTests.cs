@@ -1,7 +1,5 @@
-using Game;
 using Game.Tests.Core;
 using Platform;
-using Platform.UI;
 
 namespace Game.Tests.Editor;
 
