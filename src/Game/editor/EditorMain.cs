@@ -9,7 +9,7 @@ namespace Game;
 /// </summary>
 public sealed class EditorMain : Behaviour
 {
-    public const string BOX_TAG = "BoxEditor";
+    public const string BOX_TAG = EditorTemplates.BOX_EDITOR;
 
     /// <summary>Template of a cell view.</summary>
     public string boxPrefab = EditorTemplates.BOX_EDITOR;

@@ -189,7 +189,7 @@ public class EditorGuiTests : EditorFixture
     public void The_board_generator_writes_three_boards_of_game_fields()
     {
         var generator = new SceneObject("CreateAndSaveLevels").AddComponent<CreateAndSaveLevels>();
-        Assert.True(generator.CreateLevels("BoxPrefab"));
+        Assert.True(generator.CreateLevels(BoardTemplates.BOX_PREFAB));
         Assert.Equal((40, 40), (G.x_Max, G.y_Max));
         var boards = GameStorage.Load()!.levels;
         Assert.Equal(3, boards.Count);
