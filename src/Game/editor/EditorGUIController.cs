@@ -202,7 +202,8 @@ public sealed class EditorGUIController : GuiBehaviour
         var bonus = list.bonusList[E.bonusAkt];
         // A kind beyond this toolbar's seven shows none chosen and keeps its value until one is pressed.
         int shownKind = bonus.modus >= 0 && bonus.modus < toolbarBonusTypeStrings.Length ? bonus.modus : -1;
-        int kind = Gui.Toolbar(new UiRect(10, 200, 450, 30), shownKind, toolbarBonusTypeStrings, style);
+        // Seven names in 450 pixels: a smaller text, so that each stays within its button.
+        int kind = Gui.Toolbar(new UiRect(10, 200, 450, 30), shownKind, toolbarBonusTypeStrings, new GuiStyle(style) { FontSize = 13, Padding = 1 });
         if (kind != shownKind && kind >= 0)
         {
             bonus.modus = kind;
