@@ -196,6 +196,6 @@ public static class EditorScene
         fill.shapeOkButton = EditorUiKit.Button(column, "ShapeOkButton", "Shape", 326, 636, 104, 56, fill.shapeOkButtonPressed);
         fill.FillShapeModusDropdDown = EditorUiKit.Dropdown(column, "FillModusDropdown", 10, 700, 310, 56, new[] { "Random colours", "Random, lone cells grey", "Grey" });
         fill.fillShapeOkButton = EditorUiKit.Button(column, "FillOkButton", "Fill", 326, 700, 104, 56, fill.fillShapeOkButtonPressed);
-        EditorUiKit.Label(column, "WheelHint", "Wheel: zoom", 10, 768, 420, 40, 20, EditorUiKit.HintColor);
+        EditorUiKit.Label(column, "WheelHint", "Wheel: zoom; middle button: drag the board", 10, 768, 420, 40, 20, EditorUiKit.HintColor);
     }
 }

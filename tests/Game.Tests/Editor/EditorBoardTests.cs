@@ -124,4 +124,21 @@ public class EditorBoardTests : EditorFixture
         Assert.Equal(". . G", Labels(2));
         Assert.Equal("X", Cell(0, 2).message);
     }
+
+    [Fact]
+    public void The_wheel_zooms_about_the_cell_under_the_pointer_and_the_view_fits_again_zoomed_out()
+    {
+        Open(Package(Sea(30, 20)));
+        var at = CellOnScreen(5, 4);
+        Host.PointerTo(at);
+        Host.Input.AddWheel(3);
+        Host.Step();
+        var cam = Find<EditorCameraController>();
+        Assert.True(cam.zoom < 0.8f);
+        Assert.Equal(at.X, CellOnScreen(5, 4).X, 1f);
+        Assert.Equal(at.Y, CellOnScreen(5, 4).Y, 1f);
+        Host.Input.AddWheel(-10);
+        Host.Step();
+        Assert.Equal((1f, System.Numerics.Vector2.Zero), (cam.zoom, cam.pan));
+    }
 }
