@@ -184,4 +184,29 @@ public class EditorWindowTests
         Assert.Equal(Describe(expected), Describe(saved.Value));
         Assert.True(PngImage.Read(png).DistinctColours() > 20);
     }
+
+    /// <summary>The older editor screen in a small window: shrunk, its bottom row still inside, the board beside it.</summary>
+    [WindowFact]
+    public void The_older_editor_screen_fits_a_small_window()
+    {
+        var dir = GameProcess.TempDir("editor-small");
+        var png = Path.Combine(dir, "small.png");
+        var (exit, _, stderr) = GameProcess.Run(Timeout, "--scene", EditorScene.GUI_NAME, "--window", "640x400", "--frames", "40", "--screenshot", png);
+        Assert.True(exit == 0, stderr);
+        var image = PngImage.Read(png);
+        Assert.Equal((640, 400), (image.Width, image.Height));
+        // The grey SAVE and CLS buttons in the bottom corners, the red cells of the board right of the controls.
+        Assert.True(Count(image, (560, 640), (370, 400), p => p.R is > 60 and < 110 && Math.Abs(p.R - p.B) < 30) > 300, "no SAVE button in the corner");
+        Assert.True(Count(image, (0, 70), (370, 400), p => p.R is > 60 and < 110 && Math.Abs(p.R - p.B) < 30) > 300, "no CLS button in the corner");
+        Assert.True(Count(image, (240, 640), (40, 370), p => p.R > 200 && p.G < 50 && p.B < 50) > 300, "no red cells on the board");
+    }
+
+    private static int Count(PngImage image, (int From, int To) xs, (int From, int To) ys, Func<(byte R, byte G, byte B), bool> match)
+    {
+        int n = 0;
+        for (int y = ys.From; y < ys.To; y++)
+            for (int x = xs.From; x < xs.To; x++)
+                if (match(image[x, y])) n++;
+        return n;
+    }
 }
