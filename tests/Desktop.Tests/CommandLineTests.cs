@@ -34,7 +34,7 @@ public class CommandLineTests
     [InlineData("--window 800", 0, 0, "--window wants WIDTHxHEIGHT")]
     [InlineData("--window 100x100", 0, 0, "--window wants WIDTHxHEIGHT")]
     [InlineData("--window -800x500", 0, 0, "--window wants WIDTHxHEIGHT")]
-    public void TheWindowSizeIsReadAndChecked(string line, int w, int h, string? error)
+    public void The_window_size_is_read_and_checked(string line, int w, int h, string? error)
     {
         var r = CommandLine.Parse(Args(line));
         if (error != null) { Assert.Contains(error, r.Error); return; }

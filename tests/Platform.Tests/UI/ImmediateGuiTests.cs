@@ -111,7 +111,7 @@ public class ImmediateGuiTests
     }
 
     [Fact]
-    public void AScaledScreenDrawsAndTakesPressesAtItsScaleAndAButtonOnABoxTakesItsPress()
+    public void A_scaled_screen_draws_and_takes_presses_at_its_scale_and_a_button_on_a_box_takes_its_press()
     {
         var s = new UiTestScene();
         var g = new SceneObject("Half").AddComponent<HalfScreen>();
