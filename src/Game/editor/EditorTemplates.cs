@@ -45,8 +45,9 @@ public static class EditorTemplates
         return r;
     }
 
-    private static Texture? frameTexture;
-    private static Texture FrameTexture => frameTexture ??= MakeFrameTexture();
+    // Pictures made once and kept for the run: they never change.
+    private static readonly Lazy<Texture> frameTexture = new(MakeFrameTexture);
+    private static Texture FrameTexture => frameTexture.Value;
     private static Texture MakeFrameTexture()
     {
         var t = new Texture(4, 4) { Name = "editorFrame" };
@@ -62,12 +63,13 @@ public static class EditorTemplates
 
     // ---- pictures of the three cell objects, for the buttons ----
 
-    private static Texture? moneyPicture, surprisePicture, minePicture;
+    private static readonly Lazy<Texture> moneyPicture = new(() => Gift(LookKit.Rgb(0x2E9A48), LookKit.Rgb(0xF2C230), "editorMoney"));
+    private static readonly Lazy<Texture> surprisePicture = new(() => Gift(LookKit.Rgb(0x8A3CC8), LookKit.Rgb(0xFFD838), "editorSurprise"));
+    private static readonly Lazy<Texture> minePicture = new(PaintMine);
 
-    public static Texture MoneyPicture => moneyPicture ??= Gift(LookKit.Rgb(0x2E9A48), LookKit.Rgb(0xF2C230), "editorMoney");
-    public static Texture SurprisePicture => surprisePicture ??= Gift(LookKit.Rgb(0x8A3CC8), LookKit.Rgb(0xFFD838), "editorSurprise");
-
-    public static Texture MinePicture => minePicture ??= PaintMine();
+    public static Texture MoneyPicture => moneyPicture.Value;
+    public static Texture SurprisePicture => surprisePicture.Value;
+    public static Texture MinePicture => minePicture.Value;
 
     private static Texture Gift(Color box, Color ribbon, string name)
     {
