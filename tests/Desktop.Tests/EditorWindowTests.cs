@@ -183,6 +183,20 @@ public class EditorWindowTests
         Assert.Contains(slot.goalFields, f => (f.x, f.y) == run.Trigger);
         Assert.Equal(Describe(expected), Describe(saved.Value));
         Assert.True(PngImage.Read(png).DistinctColours() > 20);
+
+        // The same run again, while the save's temporary file cannot be made: the save fails and the file stays.
+        var file = Path.Combine(home, "app", "levels.dat");
+        var before = File.ReadAllBytes(file);
+        Directory.CreateDirectory(file + Paths.TemporarySuffix);
+        Environment.SetEnvironmentVariable("ROBOT_REALMS_HOME", home);
+        try
+        {
+            var (exit, _, stderr) = GameProcess.Run(Timeout, "--scene", EditorChooserScene.NAME, "--frames", "140", "--script", script, "--screenshot", png);
+            Assert.True(exit == 0, stderr);
+            Assert.Contains("could not be saved", stderr);
+        }
+        finally { Environment.SetEnvironmentVariable("ROBOT_REALMS_HOME", old); }
+        Assert.Equal(before, File.ReadAllBytes(file));
     }
 
     /// <summary>The older editor screen in a small window: shrunk, its bottom row still inside, the board beside it.</summary>

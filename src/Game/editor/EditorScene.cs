@@ -160,6 +160,10 @@ public static class EditorScene
         info.saveButton = EditorUiKit.Button(column, "SaveButton", "Save", 318, 42, 112, 56, info.saveButtonPressed);
         info.saveStatusText = EditorUiKit.Label(column, "SaveStatusText", "", 10, 102, 420, 66, 19);
         info.saveStatusText.Align = TextAlign.TopLeft;
+        // A long reason shrinks to stay inside its place.
+        info.saveStatusText.AutoSize = true;
+        info.saveStatusText.AutoSizeMin = 10;
+        info.saveStatusText.AutoSizeMax = 19;
 
         var select = new SceneObject("LevelSelectPanelController", column.Object).AddComponent<LevelSelectPanelController>();
         EditorUiKit.Label(column, "LevelTitle", "Level", 10, 172, 420, 32, 24, EditorUiKit.HintColor);
