@@ -32,6 +32,8 @@ public static class GameState
         MenuMain.ResetStatics();
         MenuMainGUIEvents.statusFadeInBundlePickerPnl = 0;
         MoneyLedger.Rebase();
+        E.ResetStatics();
+        EditorBoxController.ResetStatics();
         LandscapeG.ResetStatics();
         RoadG.ResetStatics();
         CityG.ResetStatics();
