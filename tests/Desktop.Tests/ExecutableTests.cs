@@ -33,6 +33,16 @@ public class ExecutableTests
         Assert.Contains("could not open a window", stderr);
     }
 
+    [Fact]
+    public void A_display_where_no_server_listens_fails_with_the_same_message_not_a_crash()
+    {
+        // A stale DISPLAY after a remote login: a display number no server has.
+        var (exit, _, stderr) = GameProcess.Run(Timeout, new Dictionary<string, string?> { ["DISPLAY"] = ":4711" }, "--frames", "5");
+        Assert.Equal(1, exit);
+        Assert.Contains("could not open a window", stderr);
+        Assert.Contains("no X server answers", stderr);
+    }
+
     [WindowFact]
     public void The_start_scene_shows_the_earth_and_the_title()
     {
