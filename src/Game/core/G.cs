@@ -92,6 +92,7 @@ public static class G
         popupWinStatus = 0;
         debug_modus = false;
         forgetLandPowers();
+        landPowers = Array.Empty<int[]>();
     }
 
     // ---- the board ----
