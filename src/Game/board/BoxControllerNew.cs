@@ -69,9 +69,9 @@ public sealed class BoxControllerNew : Behaviour
         presentMoneyObj?.Hide();
         presentSurpriseObj?.Hide();
         tellerMineObj?.Hide();
-        int r = Rng.Range(0, 100);
-        isBankrottSpriteNr[Rng.Range(0, 3)] = true;
-        if (r >= 50) isBankrottSpriteNr[Rng.Range(0, 3)] = true;
+        int r = Rng.Cosmetic.Range(0, 100);
+        isBankrottSpriteNr[Rng.Cosmetic.Range(0, 3)] = true;
+        if (r >= 50) isBankrottSpriteNr[Rng.Cosmetic.Range(0, 3)] = true;
         foreach (var o in bankrottSprite) o.Hide();
         universalShadow.Hide();
         factoryShadow.Hide();
@@ -337,7 +337,7 @@ public sealed class BoxControllerNew : Behaviour
         if (f.isFighterJubelnd) for (int n = 1; n <= 4; n++) RobotOf(n)?.setJubelAnimation();
         if (f.isFighterLoosing) for (int n = 1; n <= 4; n++) RobotOf(n)?.setLooseAnimation();
         emotionCounter = 0;
-        randomFloat = Rng.Range(1f, 3f);
+        randomFloat = Rng.Cosmetic.Range(1f, 3f);
     }
 
     public void checkMyFeldFactorySinking() => checkMyFeldFactorySinking(Clock.FrameTime);
