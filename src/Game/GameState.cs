@@ -35,5 +35,7 @@ public static class GameState
         MoneyLedger.Rebase();
         LoadSpielfeld.ResetStatics();
         MinigunTurretController.ATTACKED_FIELDS = new List<Feld>();
+        E.ResetStatics();
+        EditorBoxController.ResetStatics();
     }
 }
