@@ -15,9 +15,30 @@ public sealed class Transform
     public int ChildCount => children.Count;
     public Transform GetChild(int index) => children[index];
 
-    public Vector3 LocalPosition { get; set; }
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+
+    public Vector3 LocalPosition { get => localPosition; set { localPosition = value; Touch(); } }
+    public Quaternion LocalRotation { get => localRotation; set { localRotation = value; Touch(); } }
+    public Vector3 LocalScale { get => localScale; set { localScale = value; Touch(); } }
+
+    // Every change of any transform takes the next number; only ever grows, so it needs no reset between games.
+    private static long edits;
+    private long changedAt = ++edits;
+
+    private void Touch() => changedAt = ++edits;
+
+    /// <summary>A number that grows with every change of a transform: pass it to <see cref="ChangedSince"/> later.</summary>
+    internal static long EditStamp => edits;
+
+    /// <summary>Whether this transform's place in the world may have changed after the stamp: it or a parent moved or was re-parented.</summary>
+    internal bool ChangedSince(long stamp)
+    {
+        for (var t = this; t != null; t = t.Parent)
+            if (t.changedAt > stamp) return true;
+        return false;
+    }
 
     /// <summary>Local rotation as Euler angles in degrees.</summary>
     public Vector3 LocalEulerAngles
@@ -71,6 +92,7 @@ public sealed class Transform
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        Touch();
         if (keepWorld)
         {
             Position = pos; Rotation = rot;
