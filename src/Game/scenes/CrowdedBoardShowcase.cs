@@ -7,7 +7,8 @@ namespace Game;
 /// <summary>
 /// The crowded 40 × 40 board of the benchmarks in a window, seen from the board camera's start pose: every field
 /// land of six colours, with banks in every money look, towers, robots of all four levels, bankrupt fields,
-/// presents and mines. For developers measuring how fast the board draws.
+/// presents and mines. For developers measuring how fast the board draws (at the start pose after some
+/// four seconds).
 /// </summary>
 public static class CrowdedBoardShowcase
 {
@@ -55,9 +56,8 @@ public static class CrowdedBoardShowcase
         cam.Background = LookKit.Rgb(0x0B1A2E);
         cam.NearClip = 0.3f;
         cam.FarClip = 600f;
-        // The board camera's start pose.
-        camObject.Transform.Position = new Vector3(0, 0, -15);
-        cam.FieldOfView = 60f;
+        // The board camera: it comes down to its start pose as in a game, and pans and zooms as there.
+        camObject.AddComponent<CameraController>();
         BoardScene.CreateLights();
         BoardScene.CreateSea();
 
