@@ -76,7 +76,8 @@ internal sealed class PhysicsScene : IDisposable
             contacts.Begin();
             TouchMeshes(dt);
             world.Gravity = J(Physics.Gravity);
-            world.Step(dt, false);
+            // Without a body nothing moves and no two colliders can touch in the simulation: only our own tests remain.
+            if (bodyList.Count > 0) world.Step(dt, false);
             PullBodies(dt);
             contacts.Collect(world, colliderList, Lookup, this);
             contacts.Dispatch();
