@@ -5,7 +5,7 @@ namespace Platform.Raylib;
 /// <summary>
 /// A developer's frame-rate measurement, on when ROBOT_REALMS_FPS is set: the window runs uncapped and, when it
 /// closes, prints how long the first frame took to show after the process started and the mean and median time
-/// of the frames after the first ROBOT_REALMS_FPS of them (a number; 60 when it is not one), which are loading.
+/// of the frames after the first ROBOT_REALMS_FPS of them (a number; 60 when it is not one), which are loading, and the peak resident memory.
 /// </summary>
 internal sealed class FrameTimes
 {
@@ -44,6 +44,8 @@ internal sealed class FrameTimes
             double mean = times.Average(), median = sorted[sorted.Length / 2];
             line += $"; {times.Count} frames after the first {skip}: mean {mean:F2} ms ({1000 / mean:F1} fps), median {median:F2} ms";
         }
+        using var self = Process.GetCurrentProcess();
+        line += $"; peak resident {self.PeakWorkingSet64 / (1024 * 1024)} MB, managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / (1024 * 1024)} MB";
         Console.Error.WriteLine(line);
     }
 }
