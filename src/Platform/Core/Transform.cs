@@ -57,7 +57,20 @@ public sealed class Transform
         Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(LocalPosition);
 
     /// <summary>Local to world (row-vector convention: world = local × this).</summary>
-    public Matrix4x4 WorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            // Kept until this transform or a parent changes: renderers, colliders and positions ask for it many times a frame.
+            if (worldAt >= 0 && !ChangedSince(worldAt)) return world;
+            world = Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+            worldAt = edits;
+            return world;
+        }
+    }
+
+    private Matrix4x4 world;
+    private long worldAt = -1;
 
     public Vector3 Position
     {
