@@ -37,5 +37,11 @@ public static class GameState
         MinigunTurretController.ATTACKED_FIELDS = new List<Feld>();
         E.ResetStatics();
         EditorBoxController.ResetStatics();
+        LandscapeG.ResetStatics();
+        RoadG.ResetStatics();
+        CityG.ResetStatics();
+        LandscapeCameraController.ResetStatics();
+        // The minigames' worlds have z up; a fresh game's scenes have y up.
+        Platform.Physics.Gravity = Platform.Physics.DefaultGravity;
     }
 }
