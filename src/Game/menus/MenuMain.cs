@@ -95,7 +95,7 @@ public partial class MenuMain : Behaviour
         MenuG.changeToNewBundleNr = 0;
         // A damaged file has been moved aside by the loader, so this save cannot destroy it.
         GameStatusLoaderIO.Save();
-        if (GameStatusLoaderIO.LastProblem.Length > 0) ShowProgressProblem(GameStatusLoaderIO.LastProblem);
+        if (GameStatusLoaderIO.LastProblem.Length > 0) ShowProgressProblem(GameText.getMessageProgressDamaged(GameStatusLoaderIO.FileName.TrimStart('/')));
     }
 
     private void ShowProgressProblem(string text)

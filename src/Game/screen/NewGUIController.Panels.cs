@@ -17,6 +17,8 @@ public partial class NewGUIController
         ItemMenuPnl.Hide();
         UndoBtn.Hide();
         ReadyBtn.Hide();
+        // The confirmation goes with its button: no turn ends out of a bonus or under a unit.
+        ReadyYesBtn.Hide();
         BonusPnl.Hide();
         BonusItemPanel.Hide();
         popupWindowsPnl.Hide();
@@ -91,6 +93,7 @@ public partial class NewGUIController
         ItemMenuPnl.Hide();
         UndoBtn.Hide();
         ReadyBtn.Hide();
+        ReadyYesBtn.Hide();
         BonusPnl.Hide();
         BonusItemPanel.Hide();
 

@@ -14,6 +14,7 @@ public class LevelPickerTests
     private Bundle bundle = null!;
     private LevelMenuHelpTextController help = null!;
     private int clearedClicks;
+    private EnemySpaceshipMenuController ship = null!;
 
     public LevelPickerTests()
     {
@@ -21,7 +22,6 @@ public class LevelPickerTests
         GameState.Reset();
         LevelMenuHelpTextController.ResetStatics();
         StarTransferController.isGameWonAnimation = false;
-        EnemySpaceshipMenuController.isFlyingToEarth = false;
         MenuMainGUIEvents.statusFadeInBundlePickerPnl = 0;
         Log.Capture = true;
         Log.ClearCaptured();
@@ -61,6 +61,8 @@ public class LevelPickerTests
         cam.GetComponent<Camera>()!.NearClip = 0.1f;
         cam.Transform.Position = new Vector3(0.2f, -0.1f, -2.4f);
         picker = LevelMarkerController.Create();
+        picker.spaceShip = new SceneObject("EnemySpaceship");
+        ship = picker.spaceShip.AddComponent<EnemySpaceshipMenuController>();
         picker.clearMapClickedCountry = () => clearedClicks++;
         help = LevelMenuHelpTextController.Create();
         MenuG.inputModus = MenuG.INPUT_LEVEL;
@@ -229,7 +231,7 @@ public class LevelPickerTests
         Press(picker.levelMarker[1]!);
         Assert.Equal("The Level is locked.", LevelMenuHelpTextController.shownMessage);
         Assert.False(FadeInOutPanelController.startFadeOut);
-        Assert.False(EnemySpaceshipMenuController.isFlyingToEarth);
+        Assert.False(ship.isFlyingToEarth);
 
         host.RunSeconds(0.6f);
         Assert.Equal("The Level is locked.", help.messageTMPro!.Text);
@@ -256,7 +258,7 @@ public class LevelPickerTests
         Assert.Equal(Land + 10 * Region, G.levelPackageNr);
         Assert.Equal(1, G.levelNrAkt);
         Assert.True(FadeInOutPanelController.startFadeOut);
-        Assert.True(EnemySpaceshipMenuController.isFlyingToEarth);
+        Assert.True(ship.isFlyingToEarth);
 
         // A second press during the press animation only clicks.
         G.levelNrAkt = 99;

@@ -18,7 +18,6 @@ public class WorldMapTests : IDisposable
         MenuMain.ResetStatics();
         MenuMainGUIEvents.statusFadeInBundlePickerPnl = 0;
         StarTransferController.isGameWonAnimation = false;
-        EnemySpaceshipMenuController.isFlyingToEarth = false;
         GameText.language = GameText.ENGLISH;
         Paths.SetRoot(root);
         Log.Capture = true;
@@ -110,9 +109,12 @@ public class WorldMapTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(SavePath));
     }
 
-    [Fact]
-    public void A_damaged_file_is_kept_aside_with_a_message_and_a_new_record_is_saved()
+    [Theory]
+    [InlineData(GameText.ENGLISH, "cannot be read")]
+    [InlineData(GameText.GERMAN, "ist nicht lesbar")]
+    public void A_damaged_file_is_kept_aside_with_a_message_and_a_new_record_is_saved(int language, string said)
     {
+        GameText.language = language;
         Directory.CreateDirectory(Paths.PersistentData);
         File.WriteAllBytes(SavePath, "not a progress file"u8.ToArray());
         Enter();
@@ -122,7 +124,8 @@ public class WorldMapTests : IDisposable
         Assert.NotNull(GameStatusLoaderIO.Load());
         var message = Driver.textProgressProblem!;
         Assert.True(message.IsShown);
-        Assert.Contains("cannot be read", message.Text);
+        Assert.Contains(said, message.Text);
+        Assert.Contains("SavedGameStatus.dat", message.Text);
         host.RunSeconds(MenuMain.PROBLEM_SHOWN_SECONDS);
         Assert.False(message.IsShown);
     }
@@ -363,8 +366,14 @@ public class WorldMapTests : IDisposable
         Assert.Equal((MenuG.INPUT_BUNDLE_OR_LAND, -1), (MenuG.inputModus, GameStatus.SHOWN_BUNDLE_NR_AKT));
 
         float z = ship.Transform.Position.Z;
-        EnemySpaceshipMenuController.isFlyingToEarth = true;
+        EnemySpaceshipMenuController.FlyToEarth(null);
         host.RunSeconds(1f);
         Assert.True(ship.Transform.Position.Z > z + 50);
+
+        // The flight ends with the scene: the next entry's ship rests again.
+        Enter();
+        var next = SceneObject.FindComponent<EnemySpaceshipMenuController>()!;
+        Assert.False(next.isFlyingToEarth);
+        Assert.InRange(next.Transform.Position.Z, 200f, 400f);
     }
 }
