@@ -50,7 +50,7 @@ public static class Program
 
     private static int RunWindow(LaunchOptions options, string scene, InputScript? script, TextWriter stderr)
     {
-        using var host = new DesktopHost(GameInfo.Title);
+        using var host = new DesktopHost(GameInfo.Title, rememberSize: true);
         if (!host.IsOpen)
         {
             stderr.WriteLine("robot-realms: could not open a window (no display? try --headless, or run under xvfb-run)");

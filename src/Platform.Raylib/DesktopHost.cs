@@ -30,8 +30,12 @@ public sealed class DesktopHost : IDisposable
         set { if (renderer != null) renderer.Meshes.Instancing = value; }
     }
 
-    public DesktopHost(string title, int width = 1280, int height = 800, int framesPerSecond = 60)
+    /// <summary>Whether the window opens at the last size the player left it at, and keeps its size on closing.</summary>
+    private readonly bool rememberSize;
+
+    public DesktopHost(string title, int width = 1280, int height = 800, int framesPerSecond = 60, bool rememberSize = false)
     {
+        this.rememberSize = rememberSize;
         if (!HasDisplay())
         {
             Log.Error("No display to open a window on (DISPLAY is not set)");
@@ -42,6 +46,7 @@ public sealed class DesktopHost : IDisposable
         InitWindow(width, height, title);
         IsOpen = IsWindowReady();
         if (!IsOpen) return;
+        if (rememberSize) FitToMonitor();
         // Escape is the back key of the game, not a way out of the window.
         SetExitKey(KeyboardKey.Null);
         SetTargetFPS(framesPerSecond);
@@ -51,6 +56,17 @@ public sealed class DesktopHost : IDisposable
         AudioDevice.Open();
         global::Platform.Audio.Backend = new Audio.RaylibAudioBackend();
         renderer = new SceneRenderer();
+    }
+
+    /// <summary>Opens at the remembered size, shrunk to fit the monitor, centred on it.</summary>
+    private static void FitToMonitor()
+    {
+        int monitor = GetCurrentMonitor();
+        int mw = GetMonitorWidth(monitor), mh = GetMonitorHeight(monitor);
+        var (sw, sh) = WindowSize.Stored();
+        var (w, h) = WindowSize.Choose(sw, sh, mw, mh);
+        if (w != GetScreenWidth() || h != GetScreenHeight()) SetWindowSize(w, h);
+        if (mw > 0 && mh > 0) SetWindowPosition(Math.Max(0, (mw - w) / 2), Math.Max(0, (mh - h) / 2));
     }
 
     // raylib's X11 build crashes inside InitWindow when it finds no display, so look first.
@@ -101,6 +117,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         if (!IsOpen) return;
+        if (rememberSize && !IsWindowFullscreen()) WindowSize.Remember(GetScreenWidth(), GetScreenHeight());
         renderer?.Unload();
         renderer = null;
         (global::Platform.Audio.Backend as IDisposable)?.Dispose();

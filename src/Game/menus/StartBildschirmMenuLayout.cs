@@ -24,6 +24,17 @@ public static class StartBildschirmMenuLayout
         BuildGameInfo(gui, root);
         BuildLogo(gui, root);
         BuildExitDialog(gui, root);
+
+        var fit = canvas.Object.AddComponent<StartScreenFit>();
+        fit.canvas = canvas;
+        fit.tutorialMenu = gui.tutorialMenu;
+        fit.optionsMenu = gui.optionsMenu;
+        fit.gameInfoMenu = gui.gameInfoMenu;
+        fit.startButton = root.Object.FindChild("StartButton")?.GetComponent<UiElement>();
+        fit.title = gui.titelTransform as Label;
+        fit.logo = root.Object.FindChild("Logo")?.GetComponent<Label>();
+        fit.logoLine = root.Object.FindChild("Line")?.GetComponent<UiElement>();
+        fit.Apply();
         return canvas;
     }
 
@@ -216,13 +227,14 @@ public static class StartBildschirmMenuLayout
         gui.modalDialogExitGame = shade;
         var box = MenuPanel(shade, "Box", new Vector2(0.5f, 0.5f), new Vector2(760, 340));
         var question = Caption(gui, Text(box, "Question", 48, Color.White), () => StartBildschirmTexts.ExitQuestion);
-        question.Place(new Vector2(0.5f, 0f), new Vector2(0, 95), new Vector2(700, 100));
+        // The question stands above the buttons, not behind them.
+        question.Place(new Vector2(0.5f, 0f), new Vector2(0, 36), new Vector2(700, 110));
         var ok = MakeButton(gui, box, "OkButton", gui.modalExitOkButtonPressed);
         Caption(gui, ok.Label, () => StartBildschirmTexts.Ok);
-        ok.Place(new Vector2(0.5f, 1f), new Vector2(-170, -90), new Vector2(280, 96));
+        ok.Place(new Vector2(0.5f, 1f), new Vector2(-170, -36), new Vector2(280, 96));
         var cancel = MakeButton(gui, box, "CancelButton", gui.modalExitCancelButtonPressed);
         Caption(gui, cancel.Label, () => StartBildschirmTexts.Cancel);
-        cancel.Place(new Vector2(0.5f, 1f), new Vector2(170, -90), new Vector2(280, 96));
+        cancel.Place(new Vector2(0.5f, 1f), new Vector2(170, -36), new Vector2(280, 96));
         shade.Hide();
     }
 }

@@ -88,6 +88,7 @@ public partial class StatisticCanvasGraphController : Behaviour
 
     public override void OnFrame()
     {
+        ApplyOrientation();
         if (statisticGraphRequested)
         {
             statisticGraphRequested = false;
