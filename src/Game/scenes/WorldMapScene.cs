@@ -200,6 +200,14 @@ public static class WorldMapScene
         problemText.RichText = false;
         driver.textProgressProblem = problemText;
         problem.Hide();
+
+        var fit = canvas.Object.AddComponent<WorldMapLayout>();
+        fit.canvas = canvas;
+        fit.title = title;
+        fit.panelHorizontal = horizontal;
+        fit.problem = problem;
+        for (int n = 0; n < 6; n++) fit.horizontalButtons[n] = driver.BundlePickerHorizontalButton[n];
+        fit.Apply();
     }
 
     private static void BuildNextItemBar(UiElement root, MenuMain driver)
@@ -333,11 +341,11 @@ public static class WorldMapScene
         pilot.speed = 3f;
         pilot.hitArea = ship.GetComponent<SphereCollider>();
 
-        // Two faint rings far out in the layer, drifting past as the map flies.
-        foreach (var (at, size) in new[] { (new Vector3(-75, 38, 40), 7f), (new Vector3(70, -30, 40), 9f) })
+        // Two rings turn round the ship, its beacon; left loose in the layer they floated in the sea.
+        foreach (var size in new[] { 19f, 23f })
         {
-            var ring = EnemyShipLooks.Ring(layer, SceneryLayer, size);
-            ring.Transform.LocalPosition = at;
+            var ring = EnemyShipLooks.Ring(ship, SceneryLayer, size);
+            ring.Transform.LocalPosition = Vector3.Zero;
             ring.AddComponent<KnobRingController>();
         }
     }
