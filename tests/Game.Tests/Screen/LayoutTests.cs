@@ -12,6 +12,11 @@ public class LayoutTests : ScreenFixture
     [InlineData(1920, 1080)]
     [InlineData(1280, 1024)]
     [InlineData(2560, 1080)]
+    [InlineData(2560, 1440)]
+    [InlineData(800, 600)]
+    [InlineData(540, 960)]
+    [InlineData(800, 1100)]
+    [InlineData(1080, 1920)]
     public void The_controls_stay_inside_the_window_and_apart_in_every_mode(int width, int height)
     {
         Platform.Screen.Width = width;
