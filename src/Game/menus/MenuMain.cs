@@ -95,7 +95,17 @@ public partial class MenuMain : Behaviour
         MenuG.changeToNewBundleNr = 0;
         // A damaged file has been moved aside by the loader, so this save cannot destroy it.
         GameStatusLoaderIO.Save();
-        if (GameStatusLoaderIO.LastProblem.Length > 0) ShowProgressProblem(GameText.getMessageProgressDamaged(GameStatusLoaderIO.FileName.TrimStart('/')));
+        if (GameStatusLoaderIO.LastProblem.Length > 0) ShowProgressProblem(GameStatusLoaderIO.LastProblem);
+    }
+
+    /// <summary>A save that failed here or in a level is told once, until a save succeeds again.</summary>
+    private void ShowSaveFailure()
+    {
+        if (!GameStatusLoaderIO.SaveFailureToShow || textProgressProblem == null) return;
+        GameStatusLoaderIO.SaveFailureShown();
+        var text = GameText.progressNotSaved();
+        var shown = textProgressProblem.ParentElement?.IsShown == true ? textProgressProblem.Text : "";
+        ShowProgressProblem(shown.Length > 0 && shown != text ? shown + "\n" + text : text);
     }
 
     private void ShowProgressProblem(string text)
@@ -110,6 +120,7 @@ public partial class MenuMain : Behaviour
     {
         var status = MenuG.gameStatus;
         if (status == null) return;
+        ShowSaveFailure();
         updateNextItemBar();
 
         // 2: orientation.

@@ -172,14 +172,6 @@ public static partial class GameText
         _ => NoLanguage,
     };
 
-    /// <summary>The world map's line after a saved progress file could not be read and was kept aside.</summary>
-    public static string getMessageProgressDamaged(string fileName) => language switch
-    {
-        ENGLISH => "Saved progress " + fileName + " cannot be read; it is kept aside and a new record is started",
-        GERMAN => "Der gespeicherte Spielstand " + fileName + " ist nicht lesbar; er wird aufbewahrt und ein neuer Spielstand beginnt",
-        _ => NoLanguage,
-    };
-
     // Statistics screen
 
     public static string runde() => language switch

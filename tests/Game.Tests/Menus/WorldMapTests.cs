@@ -110,8 +110,8 @@ public class WorldMapTests : IDisposable
     }
 
     [Theory]
-    [InlineData(GameText.ENGLISH, "cannot be read")]
-    [InlineData(GameText.GERMAN, "ist nicht lesbar")]
+    [InlineData(GameText.ENGLISH, "could not be read")]
+    [InlineData(GameText.GERMAN, "konnte nicht gelesen werden")]
     public void A_damaged_file_is_kept_aside_with_a_message_and_a_new_record_is_saved(int language, string said)
     {
         GameText.language = language;
@@ -124,10 +124,41 @@ public class WorldMapTests : IDisposable
         Assert.NotNull(GameStatusLoaderIO.Load());
         var message = Driver.textProgressProblem!;
         Assert.True(message.IsShown);
+        // The player reads a sentence of their own language; the decoder's words stay in the log.
+        Assert.Equal(GameText.progressFileDamaged(), message.Text);
         Assert.Contains(said, message.Text);
-        Assert.Contains("SavedGameStatus.dat", message.Text);
+        Assert.Contains(Log.Lines, l => l.Contains("cannot be read"));
         host.RunSeconds(MenuMain.PROBLEM_SHOWN_SECONDS);
         Assert.False(message.IsShown);
+    }
+
+    [Fact]
+    public void A_save_that_fails_is_told_once_on_the_map_and_tried_again_at_the_next_save()
+    {
+        // The data folder is a file: nothing can be saved there.
+        Directory.CreateDirectory(root);
+        File.WriteAllText(Path.Combine(root, "data"), "in the way");
+        GameText.language = GameText.GERMAN;
+        Enter();
+        var message = Driver.textProgressProblem!;
+        Assert.True(message.IsShown);
+        Assert.Equal(GameText.progressNotSaved(), message.Text);
+        Assert.True(GameStatusLoaderIO.LastSaveFailed);
+        int errors = Log.ErrorCount;
+        Assert.InRange(errors, 1, 3);
+
+        // Play goes on; a later save fails quietly, and one after the folder is free succeeds.
+        host.RunSeconds(MenuMain.PROBLEM_SHOWN_SECONDS + 1);
+        Assert.False(message.IsShown);
+        Assert.False(GameStatusLoaderIO.Save());
+        host.RunSeconds(1);
+        Assert.False(message.IsShown);
+        Assert.Equal(errors, Log.ErrorCount);
+
+        File.Delete(Path.Combine(root, "data"));
+        Assert.True(GameStatusLoaderIO.Save());
+        Assert.False(GameStatusLoaderIO.LastSaveFailed);
+        Assert.True(File.Exists(SavePath));
     }
 
     [Theory]
