@@ -197,7 +197,7 @@ public static class StartBildschirmMenuLayout
         body.Stretch(50, 50, 50, 160);
         var back = MakeButton(gui, panel, "BackButton", gui.GameInfoBackButton);
         Caption(gui, back.Label, () => StartBildschirmTexts.Back);
-        back.Place(new Vector2(0.5f, 1f), new Vector2(0, -80), new Vector2(400, 90));
+        back.Place(new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(400, 90));
         panel.Hide();
     }
 
