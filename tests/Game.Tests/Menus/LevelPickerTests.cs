@@ -432,4 +432,30 @@ public class LevelPickerTests
         host.Step();
         Assert.Equal(LevelMarkerController.GAME_SCENE, Scenes.ActiveName);
     }
+    [Fact]
+    public void Earned_stars_stay_gold_over_a_tinted_marker_and_no_country_shows_through_a_locked_one()
+    {
+        Record();
+        Set(0, Bundle.FINISHED, 2);
+        Set(1, Bundle.OPENED);
+        Open();
+        var won = Marker(0);
+        // The star animation leaves the won level's marker green, as it should; its stars are drawn over the tint.
+        won.mySpriteRenderer!.Color = new Color(0, 1, 0, 1);
+        won.startHighlightButtonAnimation(0, 1, 0, 1);
+        won.stopHighlightButtonAnimation();
+        host.Step();
+        Assert.Equal(new Color(0, 1, 0, 1), won.mySpriteRenderer.Color);
+        Assert.True(won.starsOverlay!.Enabled);
+        Assert.Same(PickerPictures.EarnedStars(2), won.starsOverlay.Sprite);
+        Assert.Equal(Color.White, won.starsOverlay.Color);
+        Assert.True(won.starsOverlay.SortingOrder > won.mySpriteRenderer.SortingOrder);
+
+        var locked = Marker(2);
+        Assert.Equal(DimGrey, locked.mySpriteRenderer!.Color);
+        Assert.False(locked.starsOverlay!.Enabled);
+        Assert.True(locked.backing!.Enabled);
+        Assert.Equal(1f, locked.backing.Color.A);
+        Assert.True(locked.backing.SortingOrder < locked.mySpriteRenderer.SortingOrder);
+    }
 }
