@@ -35,6 +35,15 @@ public class LayoutTests : ScreenFixture
         Host.Step();
         Assert.True(Hud.BonusItemPanel.IsShown);
         AssertApart(Hud.progressBarPnl, Hud.BonusPnl, Hud.BonusItemPanel, Hud.currentTimeTMPro);
+
+        // Test mode plays on under the statistics screen's way back.
+        Press(Hud.bonusExitButton);
+        G.isTestMode = true;
+        Host.Step();
+        var back = Hud.StatisticCanvas!.exitTestModeButton!;
+        back.Show();
+        Host.Step();
+        AssertApart(Hud.GameMenuBtn, Hud.progressBarPnl, Hud.ItemMenuPnl, Hud.BonusPnl, Hud.UndoBtn, Hud.ReadyBtn, Hud.currentTimeTMPro, back);
     }
 
     private static void AssertApart(params UiElement[] controls)
