@@ -215,6 +215,7 @@ public partial class NewGUIController : Behaviour
         if (G.inputModus == G.INPUT_PLAYERS_TURN) ColourBonusButtons();
         UpdateMiniGameBonusButton();
         if (G.inputModus > G.INPUT_WAIT_FOR_BONUS) updateBonusRequirementsTexts();
+        FrameBoard();
         currentTimeTMPro.Text = DateTime.Now.ToString("t", CultureInfo.CurrentCulture);
     }
 
