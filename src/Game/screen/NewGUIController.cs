@@ -216,7 +216,7 @@ public partial class NewGUIController : Behaviour
         UpdateMiniGameBonusButton();
         if (G.inputModus > G.INPUT_WAIT_FOR_BONUS) updateBonusRequirementsTexts();
         FrameBoard();
-        currentTimeTMPro.Text = DateTime.Now.ToString("t", CultureInfo.CurrentCulture);
+        currentTimeTMPro.Text = Device.LocalTimeShort;
     }
 
     private void UpdateSelectedLand(Land land, float dt)

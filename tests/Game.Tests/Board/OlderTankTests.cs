@@ -1,7 +1,4 @@
-using System.Numerics;
-using Game;
 using Platform;
-using Xunit;
 
 namespace Game.Tests.BoardPlay;
 

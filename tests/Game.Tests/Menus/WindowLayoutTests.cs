@@ -1,5 +1,3 @@
-using System.Numerics;
-using Game;
 using Platform;
 using Platform.UI;
 
@@ -138,7 +136,7 @@ public sealed class WindowLayoutTests : IDisposable
     [MemberData(nameof(Sizes))]
     public void The_world_map_fits(int w, int h)
     {
-        Open(w, h, WorldMapScene.Name);
+        Open(w, h, WorldMapScene.NAME);
         host.RunSeconds(1.5f);
         var canvas = SceneObject.Find("MenuCanvas")!.GetComponent<Canvas>()!;
         var (controls, texts) = Shown(canvas.Root);

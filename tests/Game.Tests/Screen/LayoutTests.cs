@@ -1,4 +1,3 @@
-using Game;
 using Platform;
 using Platform.UI;
 
