@@ -12,7 +12,7 @@ public class BattleTankController : BattleTankController2
 {
     public const float OLD_DAMAGE_AT = 1f / 2.4f;
     public const int OLD_BANKRUPT_CHANCE = 50;
-    public const string EXPLOSION_EFFECT = "BurstPrefab";
+    public const string EXPLOSION_EFFECT = BoardTemplates.BURST_PREFAB;
 
     protected override float DamageAt => OLD_DAMAGE_AT;
 

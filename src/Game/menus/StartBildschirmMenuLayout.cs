@@ -191,7 +191,9 @@ public static class StartBildschirmMenuLayout
 
     private static void BuildGameInfo(StartBildschirmGUIController gui, UiElement root)
     {
-        var panel = MenuPanel(root, "GameInfoMenu", new Vector2(0.5f, 0.5f), new Vector2(1180, 640));
+        // Low in the view: the title in the sky above stays clear instead of showing through the panel.
+        var panel = MenuPanel(root, "GameInfoMenu", new Vector2(0.5f, 1f), new Vector2(1180, 640));
+        panel.Position = new Vector2(0, -30);
         gui.gameInfoMenu = panel;
         var body = Caption(gui, Text(panel, "Body", 36, Color.White, TextAlign.TopCenter), () => StartBildschirmTexts.GameInfoBody);
         body.Stretch(50, 50, 50, 160);

@@ -163,7 +163,7 @@ public class BonusUseTests : ScreenFixture
         Assert.Equal(kind + 3, G.inputModus);
         Assert.Equal(money, Bank(2, 1).factoryPoints);
         Assert.False(G.bonusList.bonusList[0].isBonusUsedThisRound);
-        Assert.Equal(0, Count("CommanchePrefab") + Count("KidnapUFOPrefab"));
+        Assert.Equal(0, Count(AirUnitLooks.COMMANCHE_PREFAB) + Count(AirUnitLooks.KIDNAP_UFO_PREFAB));
     }
 
     [Fact]
