@@ -34,7 +34,8 @@ public sealed class StartScreenFit : Behaviour
         // Clear of the big ship, which flies in the lower right.
         if (startButton != null) startButton.Place(new Vector2(tall ? 0.3f : 0.25f, 1f), new Vector2(0, -110), startButton.Size);
 
-        Shrink(title, titleWidth, width);
+        // The title breathes up to about 15 % larger: it keeps that much room.
+        Shrink(title, titleWidth, width / 1.15f);
         Shrink(logo, logoWidth, width);
         if (logoLine != null) logoLine.Size = new Vector2(MathF.Min(lineWidth, width - 80), logoLine.Size.Y);
         if (gameInfoMenu != null) gameInfoMenu.Size = new Vector2(MathF.Min(gameInfoWidth, width - 40), gameInfoMenu.Size.Y);

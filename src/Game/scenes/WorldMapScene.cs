@@ -342,7 +342,7 @@ public static class WorldMapScene
         pilot.hitArea = ship.GetComponent<SphereCollider>();
 
         // Two rings turn round the ship, its beacon; left loose in the layer they floated in the sea.
-        foreach (var size in new[] { 19f, 23f })
+        foreach (var size in new[] { 17f, 25f })
         {
             var ring = EnemyShipLooks.Ring(ship, SceneryLayer, size);
             ring.Transform.LocalPosition = Vector3.Zero;
