@@ -216,8 +216,11 @@ public static class WorldMapScene
         bar.Place(new Vector2(1, 0), new Vector2(-24, 24), new Vector2(560, 230));
         driver.nextItemBarPanel = bar;
 
+        // The picture and the heading grow when the next level brings the item; they grow about their middles
+        // and the texts stand clear of the largest they get.
         var wobble = bar.Add<UiElement>("NextItemPnl");
-        wobble.PlaceTopLeft(16, 16, 140, 140);
+        wobble.Place(new Vector2(0, 0), new Vector2(16 + 70, 16 + 70), new Vector2(140, 140));
+        wobble.Pivot = new Vector2(0.5f, 0.5f);
         driver.nextItemPnl = wobble;
         var shadow = wobble.Add<Image>("Shadow");
         shadow.PlaceTopLeft(8, 8, 132, 132);
@@ -230,7 +233,8 @@ public static class WorldMapScene
         driver.nextItemPictureShadow = shadow;
 
         var titleLbl = bar.Add<Label>("Title");
-        titleLbl.PlaceTopLeft(170, 14, 374, 46);
+        titleLbl.Place(Vector2.Zero, new Vector2(230 + 157, 14 + 23), new Vector2(314, 46));
+        titleLbl.Pivot = new Vector2(0.5f, 0.5f);
         titleLbl.FontSize = 26;
         titleLbl.Bold = true;
         titleLbl.AutoSize = true;
@@ -238,7 +242,7 @@ public static class WorldMapScene
         titleLbl.Color = new Color(1f, 0.86f, 0.35f);
         driver.nextItemTitle = titleLbl;
         var body = bar.Add<Label>("Body");
-        body.PlaceTopLeft(170, 60, 374, 110);
+        body.PlaceTopLeft(230, 96, 314, 80);
         body.FontSize = 20;
         body.AutoSize = true;
         body.AutoSizeMax = 20;

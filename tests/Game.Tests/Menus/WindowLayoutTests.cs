@@ -145,6 +145,19 @@ public sealed class WindowLayoutTests : IDisposable
         // The next-item bar is a text block of its own: nothing may lie on it.
         var bar = SceneObject.Find("NextItemBar")!.GetComponent<UiElement>()!;
         AssertLaidOut("world map", controls.Append(bar).ToList(), texts.Where(t => !Within(t, bar)).ToList());
+
+        // When the next level brings the item, its picture and heading grow (up to 1.85 and twice the height): the body stays clear.
+        var driver = SceneObject.FindComponent<MenuMain>()!;
+        driver.nextItemPnl!.Scale = new System.Numerics.Vector2(1.85f, 1.85f);
+        driver.nextItemTitle!.Scale = new System.Numerics.Vector2(1, 2);
+        canvas.Layout();
+        foreach (var grown in new[] { driver.nextItemPnl, driver.nextItemTitle })
+        {
+            var o = grown.ScreenRect.Intersect(driver.nextItemBody!.ScreenRect);
+            Assert.True(o.W * o.H < 1, $"{grown.Name} grown covers the next item's text");
+        }
+        var p = driver.nextItemPnl.ScreenRect.Intersect(driver.nextItemTitle.ScreenRect);
+        Assert.True(p.W * p.H < 1, "the grown picture covers the heading");
     }
 
     [Theory]
