@@ -62,6 +62,13 @@ public sealed class WindowLayoutTests : IDisposable
         return (controls, texts);
     }
 
+    private static bool IsUnder(Transform t, Transform top)
+    {
+        for (var x = t; x != null; x = x.Parent)
+            if (x == top) return true;
+        return false;
+    }
+
     private static bool Within(UiElement inner, UiElement outer)
     {
         for (var t = inner.Transform; t != null; t = t.Parent)
@@ -108,6 +115,15 @@ public sealed class WindowLayoutTests : IDisposable
         var (controls, texts) = Shown(gui.startMenu!);
         controls.AddRange(Shown(gui.HowToPlayText!).controls);
         AssertLaidOut("start menu", controls, texts.Where(t => t != gui.HowToPlayText && t != gui.OptionenMenuText).ToList());
+        // The Start button stands clear of the big ship.
+        var start = gui.startMenu!.Find<Button>("StartButton")!.ScreenRect;
+        for (float fx = 0.05f; fx < 1; fx += 0.1f)
+            for (float fy = 0.1f; fy < 1; fy += 0.2f)
+            {
+                var ray = Camera.Main!.ScreenPointToRay(new System.Numerics.Vector2(start.X + fx * start.W, h - (start.Y + fy * start.H)));
+                bool onShip = Physics.Raycast(ray, out var hit) && IsUnder(hit.Collider.Transform, gui.foregroundShip!);
+                Assert.False(onShip, $"the Start button {start} lies over the ship");
+            }
         // The ship captions name ships that are in view.
         foreach (var caption in new[] { gui.HowToPlayText!, gui.OptionenMenuText! })
         {
@@ -142,6 +158,10 @@ public sealed class WindowLayoutTests : IDisposable
         var (controls, texts) = Shown(canvas.Root);
         // The region picker of the window's orientation shows all six regions.
         Assert.Equal(6, controls.Count(c => c.Name.StartsWith("Bundle", StringComparison.Ordinal)));
+        // The map's rings turn round the ship instead of floating in the sea.
+        var rings = Engine.Current.World.Objects.Where(o => o.Name == "KnobRing" && !o.IsDestroyed).ToList();
+        Assert.Equal(2, rings.Count);
+        Assert.All(rings, r => Assert.Equal("EnemySpaceship", r.Transform.Parent?.Object.Name));
         // The next-item bar is a text block of its own: nothing may lie on it.
         var bar = SceneObject.Find("NextItemBar")!.GetComponent<UiElement>()!;
         AssertLaidOut("world map", controls.Append(bar).ToList(), texts.Where(t => !Within(t, bar)).ToList());
