@@ -29,7 +29,12 @@ public static class GameState
         LevelMenuHelpTextController.ResetStatics();
         StarTransferController.isGameWonAnimation = false;
         MenuMain.ResetStatics();
+        StartBildschirmG.ResetStatics();
         MenuMainGUIEvents.statusFadeInBundlePickerPnl = 0;
         MoneyLedger.Rebase();
+        LoadSpielfeld.ResetStatics();
+        MinigunTurretController.ATTACKED_FIELDS = new List<Feld>();
+        E.ResetStatics();
+        EditorBoxController.ResetStatics();
     }
 }
