@@ -26,6 +26,11 @@ public sealed class Camera : Component
     public static float SortDepth(TransparencySortMode mode, Vector3 eye, Vector3 forward, Vector3 world) =>
         mode == TransparencySortMode.Distance ? Vector3.Distance(world, eye) : Vector3.Dot(world - eye, forward);
 
+    /// <summary>
+    /// A camera into a texture draws a new picture only every so many frames, and at once when it moved or its
+    /// lens changed: for a mini-map whose picture changes rarely. It never draws while nothing shows its texture.
+    /// </summary>
+    public int RedrawEveryFrames { get; set; } = 1;
     /// <summary>Part of the screen it draws to, in 0..1 (x, y from bottom left, width, height).</summary>
     public (float X, float Y, float W, float H) Viewport { get; set; } = (0, 0, 1, 1);
 
