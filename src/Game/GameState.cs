@@ -28,7 +28,6 @@ public static class GameState
         StatisticCanvasGraphController.ResetStatics();
         LevelMenuHelpTextController.ResetStatics();
         StarTransferController.isGameWonAnimation = false;
-        EnemySpaceshipMenuController.isFlyingToEarth = false;
         MenuMain.ResetStatics();
         StartBildschirmG.ResetStatics();
         MenuMainGUIEvents.statusFadeInBundlePickerPnl = 0;

@@ -113,6 +113,8 @@ public partial class NewGUIController : Behaviour
 
         G.popupWinStatus = G.POPUP_STATUS_GAMEINFO;
         BonusItemPanel.Hide();
+        // Targets chosen in an earlier level (the minigame stars' bank among them) name fields of another board.
+        BonusTargetInput.ResetStatics();
 
         int n = G.bonusList.anzahl;
         for (int i = 0; i < 6; i++)
@@ -213,6 +215,7 @@ public partial class NewGUIController : Behaviour
         if (G.inputModus == G.INPUT_PLAYERS_TURN) ColourBonusButtons();
         UpdateMiniGameBonusButton();
         if (G.inputModus > G.INPUT_WAIT_FOR_BONUS) updateBonusRequirementsTexts();
+        FrameBoard();
         currentTimeTMPro.Text = Device.LocalTimeShort;
     }
 

@@ -65,6 +65,7 @@ public partial class StatisticCanvasGraphController : Behaviour
     public override void OnStart()
     {
         levelName = LevelNameOf(G.levelPackageNr, G.levelNrAkt);
+        exitTestModeBelow ??= SceneObject.FindComponent<NewGUIController>()?.GameMenuBtn;
         minimapStatisticCam?.Object.Hide();
         // A request left over from the scene before is not this level's.
         statisticGraphRequested = false;
@@ -88,6 +89,7 @@ public partial class StatisticCanvasGraphController : Behaviour
 
     public override void OnFrame()
     {
+        ApplyOrientation();
         if (statisticGraphRequested)
         {
             statisticGraphRequested = false;
