@@ -31,6 +31,8 @@ public static class GameState
         EnemySpaceshipMenuController.isFlyingToEarth = false;
         MenuMain.ResetStatics();
         MenuMainGUIEvents.statusFadeInBundlePickerPnl = 0;
+        TutorialNextStep.ResetStatics();
+        TutorialGUIController.ResetStatics();
         MoneyLedger.Rebase();
     }
 }
