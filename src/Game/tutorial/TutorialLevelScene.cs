@@ -94,6 +94,7 @@ public static class TutorialLevelScene
         var steps = new SceneObject("TutorialNextStep").AddComponent<TutorialNextStep>();
         steps.HelpBoxText = text;
         steps.OkButton = ok;
+        steps.ExitButton = exit;
         steps.progressBarPnl = hud.progressBarPnl;
         steps.GameMenuBtn = hud.GameMenuBtn;
         steps.readyButton = hud.ReadyBtn;

@@ -33,6 +33,8 @@ public partial class TutorialNextStep : Behaviour
 
     public Label HelpBoxText = null!;
     public Button OkButton = null!;
+    /// <summary>The help box's exit, back to the start screen.</summary>
+    public Button? ExitButton;
     public UiElement highlightProgressbar = null!, highlightMonbeyLbl = null!, highlightFighterBtn = null!,
         highlightTowerBtn = null!, highlightUndoBtn = null!, highlightReadyBtn = null!;
     public UiElement progressBarPnl = null!, GameMenuBtn = null!, readyButton = null!;
