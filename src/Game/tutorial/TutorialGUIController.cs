@@ -34,6 +34,8 @@ public class TutorialGUIController : NewGUIController
 
     public override void OnStart()
     {
+        FitCanvas();
+        BonusItemPanel.Hide();
         GameMenuPnl.Hide();
         ReadyYesBtn.Hide();
         ReadyBtnImage.OverrideSprite = normalReadyButtonSprite;
@@ -75,6 +77,7 @@ public class TutorialGUIController : NewGUIController
     public override void OnFrame()
     {
         float dt = Clock.FrameTime;
+        FitCanvas();
         if (G.popupWinStatus == G.POPUP_STATUS_OFF)
         {
             if (G.inputModus != lastInputMode) setInputMode(G.inputModus);

@@ -47,6 +47,19 @@ public static class TutorialLevelScene
         FadeInOutPanelController.Create();
     }
 
+    /// <summary>The land panel has no mini-map here: its controls move up into the space.</summary>
+    private static void CloseUpLandPanel(TutorialGUIController hud)
+    {
+        const float miniMap = 156;
+        var panel = hud.ItemMenuPnl;
+        foreach (var child in panel.Children.ToList())
+        {
+            if (child.Name == "MiniMap") { child.Hide(); continue; }
+            child.Position -= new Vector2(0, miniMap);
+        }
+        panel.Size -= new Vector2(0, miniMap);
+    }
+
     private static UiElement Highlight(UiElement over)
     {
         var h = over.Add<Image>("TutorialHighlight");
@@ -67,7 +80,7 @@ public static class TutorialLevelScene
         box.Color = BoxColor;
 
         var text = box.Add<Label>("HelpBoxText");
-        text.Stretch(20, 20, 20, 100);
+        text.Stretch(20, 70, 20, 100);
         text.FontSize = 26;
         text.AutoSize = true;
         text.AutoSizeMin = 13;
@@ -82,8 +95,8 @@ public static class TutorialLevelScene
         ok.Label.FontSize = 34;
 
         var exit = box.Add<Button>("HelpBoxExit");
-        exit.Place(new Vector2(1, 1), new Vector2(-14, -18), new Vector2(64, 64));
-        exit.Pivot = new Vector2(1, 1);
+        exit.Place(new Vector2(1, 0), new Vector2(-10, 10), new Vector2(56, 56));
+        exit.Pivot = new Vector2(1, 0);
         exit.Color = new Color(0.55f, 0.2f, 0.2f, 0.95f);
         var cross = exit.Add<Image>("Picture");
         cross.Stretch(12, 12, 12, 12);
@@ -110,7 +123,12 @@ public static class TutorialLevelScene
         steps.highlightReadyBtn = Highlight(hud.ReadyBtn);
         ok.Click += steps.HelpBoxOkButtonPressed;
         exit.Click += steps.HelpBoxExitButtonPressed;
-        // The help panel stays over the help box.
+        // Popups, the game menu and the help panel stay over the help box.
+        hud.popupWindowsPnl.SetAsLastSibling();
+        hud.GameMenuPnl.SetAsLastSibling();
         hud.Object.GetComponent<TutorialGUIGameEvents>()?.helpPanel?.Object.GetComponent<UiElement>()?.SetAsLastSibling();
+        CloseUpLandPanel(hud);
+        // The popup stands beside the help box rather than over its text.
+        hud.popupWindowsPnl.Position += new Vector2(206, 0);
     }
 }

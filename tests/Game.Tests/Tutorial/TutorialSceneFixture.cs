@@ -12,6 +12,8 @@ public abstract class TutorialSceneFixture
     protected readonly RecordingAudioBackend Sound = new();
     protected TutorialGUIController Hud = null!;
     protected TutorialNextStep Steps = null!;
+    /// <summary>Every press so far as lines of an input script, for the window's screenshots.</summary>
+    protected readonly List<string> Recorded = new();
 
     protected TutorialSceneFixture()
     {
@@ -34,6 +36,33 @@ public abstract class TutorialSceneFixture
         while (SceneObject.FindComponent<FadeInOutPanelController>() is { } fader && fader.alpha > 0f) Host.Step();
         Hud = SceneObject.FindComponent<TutorialGUIController>()!;
         Steps = SceneObject.FindComponent<TutorialNextStep>()!;
+        // The camera's flight in ends before the first press, so that a window replaying the presses finds the fields.
+        Host.RunSeconds(4.5f);
+    }
+
+    /// <summary>Marks the frame just drawn as a screenshot of the window test.</summary>
+    protected void Shot(string name) => Recorded.Add($"# shot {name} {Engine.Current.Clock.FrameCount}");
+
+    public static string ScriptPath(string name)
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            var folder = Path.Combine(dir.FullName, "tests", "Game.Tests", "Tutorial", "Scripts");
+            if (Directory.Exists(folder)) return Path.Combine(folder, name);
+        }
+        throw new DirectoryNotFoundException("tests/Game.Tests/Tutorial/Scripts");
+    }
+
+    /// <summary>
+    /// The presses of this play must be the committed script the window test replays; with
+    /// ROBOT_REALMS_RECORD=1 the script is written anew instead.
+    /// </summary>
+    protected void CompareWithScript(string name, string header)
+    {
+        var text = "# " + header + "\n" + string.Join("\n", Recorded) + "\n";
+        var path = ScriptPath(name);
+        if (Environment.GetEnvironmentVariable("ROBOT_REALMS_RECORD") == "1") File.WriteAllText(path, text);
+        Assert.Equal(text, File.ReadAllText(path));
     }
 
     protected static Feld F(int x, int y) => G.spielfeld[x, y];
@@ -47,8 +76,16 @@ public abstract class TutorialSceneFixture
     protected void Press(UiElement e, float seconds = 0)
     {
         Assert.True(e.IsShown, e.Name + " is not shown");
-        if (seconds <= 0) Host.Click(PointerAt(e));
-        else Host.LongPress(PointerAt(e), seconds);
+        Click(PointerAt(e));
+    }
+
+    private void Click(Vector2 at)
+    {
+        var p = FormattableString.Invariant($"{at.X:0.0} {at.Y:0.0}");
+        Recorded.Add($"{Engine.Current.Clock.FrameCount + 1} pointer {p}");
+        Host.Step();
+        Recorded.Add($"{Engine.Current.Clock.FrameCount + 1} click {p}");
+        Host.Click(at);
         Host.Step();
     }
 
@@ -58,11 +95,7 @@ public abstract class TutorialSceneFixture
         return new Vector2(s.X, s.Y);
     }
 
-    protected void ClickField(int x, int y)
-    {
-        Host.Click(FieldOnScreen(x, y));
-        Host.Step();
-    }
+    protected void ClickField(int x, int y) => Click(FieldOnScreen(x, y));
 
     protected Button Ok => Steps.OkButton;
 

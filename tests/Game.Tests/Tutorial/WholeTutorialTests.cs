@@ -16,6 +16,7 @@ public class WholeTutorialTests : TutorialSceneFixture
         Load(seed);
         Assert.Equal(G.POPUP_TUTORIAL_WELCOME, G.popupWinStatus);
         Assert.True(Hud.popupWindowsPnl.IsShown);
+        Shot("welcome");
         Press(Hud.popupOkButton);
         Assert.Equal(G.POPUP_STATUS_OFF, G.popupWinStatus);
         Assert.Equal(CalculateFighters.AI_TYPE_B, CalculateFighters.AI_type);
@@ -48,6 +49,8 @@ public class WholeTutorialTests : TutorialSceneFixture
         Assert.Equal("\n1\n↓", F(2, 4).message);
         Assert.Equal("\n2\n↓", F(2, 9).message);
         Assert.Equal("←1    ", F(4, 5).message);
+        Host.RunSeconds(0.5f);
+        Shot("step07");
         PressOk(7);
 
         // 8, 9: picked up, then four repelled tries count the text down.
@@ -102,9 +105,13 @@ public class WholeTutorialTests : TutorialSceneFixture
         int earning = G.playerLandsList[G.HUMAN_FARBE][0].Count(f => !f.bankrott);
         Host.RunSeconds(2f + 0.2f * earning + 0.5f);
         Assert.Contains("+" + earning + "$", Steps.HelpBoxText.Text);
+        // The coins have settled before the player reads on.
+        Host.RunSeconds(3f);
         PressOk(21);
         Assert.Equal("2", F(5, 5).message);
         Assert.Equal("6", F(3, 5).message);
+        Host.RunSeconds(2.3f);
+        Shot("step22");
         PressOk(22);
 
         // 23, 24: the finance help opened and closed.
@@ -129,6 +136,8 @@ public class WholeTutorialTests : TutorialSceneFixture
         // 30: the deficit bankrupts the land.
         EndTurn();
         ExpectStep(31);
+        Host.RunSeconds(4f);
+        Assert.False(Hud.ReadyYesBtn.IsShown);
         PressOk(31);
 
         // 32: the board turns red with the showcase.
@@ -140,6 +149,7 @@ public class WholeTutorialTests : TutorialSceneFixture
         Assert.True(F(4, 3).factory);
         Assert.True(F(5, 3).tower);
         Assert.Equal("\n4\n↓", F(7, 5).message);
+        Shot("step32");
         PressOk(32);
         PressOk(33);
 
@@ -150,6 +160,7 @@ public class WholeTutorialTests : TutorialSceneFixture
             Assert.False(Ok.Interactable);
         }
         ExpectStep(34);
+        Shot("step34");
         int clicks = Sound.Plays.Count(p => p.Clip == "buttonClick");
         Press(Steps.ExitButton!);
         Assert.Equal(clicks + 1, Sound.Plays.Count(p => p.Clip == "buttonClick"));
@@ -159,5 +170,6 @@ public class WholeTutorialTests : TutorialSceneFixture
         Host.RunSeconds(0.2f);
         Assert.Equal("StartScene", Scenes.ActiveName);
         Assert.Equal(0, Log.ErrorCount);
+        if (seed == 7) CompareWithScript("tutorial.txt", "The whole tutorial at --seed 7, recorded by WholeTutorialTests; \"# shot NAME FRAME\" marks the window's screenshots.");
     }
 }
