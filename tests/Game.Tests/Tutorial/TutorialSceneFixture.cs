@@ -76,7 +76,12 @@ public abstract class TutorialSceneFixture
     protected void Press(UiElement e, float seconds = 0)
     {
         Assert.True(e.IsShown, e.Name + " is not shown");
-        Click(PointerAt(e));
+        if (seconds > 0)
+        {
+            Host.LongPress(PointerAt(e), seconds);
+            Host.Step();
+        }
+        else Click(PointerAt(e));
     }
 
     private void Click(Vector2 at)
@@ -88,6 +93,9 @@ public abstract class TutorialSceneFixture
         Host.Click(at);
         Host.Step();
     }
+
+    protected static BoxControllerNewTutorial ViewOf(int x, int y) =>
+        Engine.Current.World.AllComponents.OfType<BoxControllerNewTutorial>().First(v => v.myFeld == F(x, y));
 
     protected Vector2 FieldOnScreen(int x, int y)
     {
