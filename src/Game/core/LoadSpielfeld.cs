@@ -26,11 +26,12 @@ public static class LoadSpielfeld
     public static bool Load(int packageNr, string boxPrefab, string zielfeldPrefab, string boniMarkierungsPrefab, string mauer, LoadOptions options)
     {
         var package = LevelPackageIO.LoadViaAsset(packageNr);
-        var level = package == null ? null : Check(package, packageNr);
+        var level = package == null ? null : Check(package, packageNr, G.levelNrAkt);
         if (package == null || level == null)
         {
+            // The package loader has said why already; a refused level is said here, once either way.
             if (package == null) LastError = LevelPackageIO.LastError;
-            Log.Error(LastError);
+            else Log.Error(LastError);
             // The last level's package must not stay behind for the difficulty set-up to colour the empty board.
             G.package = null;
             return false;
@@ -69,12 +70,27 @@ public static class LoadSpielfeld
         return true;
     }
 
-    private static EditorLevel? Check(EditorPackage package, int packageNr)
+    /// <summary>Whether level <paramref name="levelNr"/> of package <paramref name="packageNr"/> exists and can be built.</summary>
+    public static bool IsPlayable(int packageNr, int levelNr, out string reason)
     {
-        string where = $"{LevelPackageNames.getNameOfLevelNumber(packageNr)} level {G.levelNrAkt}";
-        if (G.levelNrAkt < 0 || G.levelNrAkt >= package.levels.Count)
+        var package = LevelPackageIO.LoadViaAsset(packageNr);
+        if (package == null)
+        {
+            reason = LevelPackageIO.LastError;
+            return false;
+        }
+        bool ok = Check(package, packageNr, levelNr) != null;
+        reason = ok ? "" : LastError;
+        LastError = "";
+        return ok;
+    }
+
+    private static EditorLevel? Check(EditorPackage package, int packageNr, int levelNr)
+    {
+        string where = $"{LevelPackageNames.getNameOfLevelNumber(packageNr)} level {levelNr}";
+        if (levelNr < 0 || levelNr >= package.levels.Count)
             return Refuse($"Level {where} cannot be played: the package has {package.levels.Count} levels");
-        var level = package.levels[G.levelNrAkt];
+        var level = package.levels[levelNr];
         if (level.spielfeld.GetLength(0) != level.x_Max + 2 || level.spielfeld.GetLength(1) != level.y_Max + 2)
             return Refuse($"Level {where} cannot be played: its grid does not fit its size");
         var bonuses = level.bonusList;
@@ -146,7 +162,7 @@ public static class LoadSpielfeld
             else if (slot.modus == Bonus.BATTLE_TANK)
             {
                 var start = area[0];
-                var tank = Spawn.With<BattleTankController2>("BattleTankPrefab2", G.worldPosition(start.x, start.y), Quaternion.Identity);
+                var tank = Spawn.With<BattleTankController2>(TankLooks.BATTLE_TANK_PREFAB, G.worldPosition(start.x, start.y), Quaternion.Identity);
                 tank.initiateAndPlaceOnFeld(start);
                 units.Add(tank.Object);
             }
@@ -154,7 +170,7 @@ public static class LoadSpielfeld
             {
                 foreach (var f in area.Where(f => f.farbe == 0))
                 {
-                    var turret = Spawn.With<MinigunTurretController>("MinigunTurretPrefab", G.worldPosition(f.x, f.y), Quaternion.Identity);
+                    var turret = Spawn.With<MinigunTurretController>(TankLooks.MINIGUN_TURRET_PREFAB, G.worldPosition(f.x, f.y), Quaternion.Identity);
                     turret.standortFeld = f;
                     units.Add(turret.Object);
                 }

@@ -14,9 +14,9 @@ public class StartBildschirmGUIController : Behaviour
     public const string KEY_LANGUAGE = "Language";
     public const string KEY_MUSIC = "MusicVol";
     public const string KEY_SOUND = "SoundVol";
-    public const string SCENE_WORLD_MAP = "LevelPickerWorldMap";
-    public const string SCENE_TUTORIAL = "TutorialLevel";
-    public const string SCENE_MANUAL = "ManualScene";
+    public const string SCENE_WORLD_MAP = WorldMapScene.NAME;
+    public const string SCENE_TUTORIAL = TutorialLevelScene.NAME;
+    public const string SCENE_MANUAL = ManualScene.NAME;
     /// <summary>Where the video button leads; a fixed address, never taken from outside.</summary>
     public const string TUTORIAL_VIDEO_URL = "https://robot-realms.example/tutorial-video";
     /// <summary>The fade-out runs its second, then the scene waits one more before it goes.</summary>
@@ -85,8 +85,14 @@ public class StartBildschirmGUIController : Behaviour
         float v = Settings.HasKey(key) ? Settings.GetFloat(key, float.NaN) : float.NaN;
         if (float.IsFinite(v))
         {
-            // A value outside the slider's range (written by hand) is used at the nearest end, not rewritten.
-            v = Math.Clamp(v, 0f, 1f);
+            // A value outside the slider's range (written by hand) is used at the nearest end, and stored so.
+            float clamped = Math.Clamp(v, 0f, 1f);
+            if (clamped != v)
+            {
+                Log.Write($"Gespeicherte Lautstärke {key} = {v} außerhalb 0..1; nehme {clamped}");
+                Settings.SetFloat(key, clamped);
+            }
+            v = clamped;
             AudioMixer.SetFloat(parameter, ToDecibels(v));
             slider?.SetValueWithoutNotify(v);
             return;

@@ -34,7 +34,7 @@ public partial class NewGUIGameEvents
     }
 
     /// <summary>The world map; until it is part of the game, the start scene stands in for it.</summary>
-    public static void LoadWorldMap() => Scenes.Load(Scenes.Exists(WORLD_MAP_SCENE) ? WORLD_MAP_SCENE : "StartScene");
+    public static void LoadWorldMap() => Scenes.Load(Scenes.Exists(WORLD_MAP_SCENE) ? WORLD_MAP_SCENE : StartScene.NAME);
 
     public static void MovieButtonPressed()
     {
@@ -49,6 +49,12 @@ public partial class NewGUIGameEvents
         switch (G.popupWinStatus)
         {
             case G.POPUP_STATUS_GAMEINFO:
+                if (NewGUIController.IsLevelRefused)
+                {
+                    G.popupWinStatus = G.POPUP_STATUS_OFF;
+                    LoadWorldMap();
+                    break;
+                }
                 if (current != null)
                 {
                     var stars = current.shownDifficultyStars;

@@ -17,7 +17,7 @@ public class BoxControllerNewTutorial : BoxControllerNew
 
     protected override void OnMoneySignal(Feld f)
     {
-        var dollar = Spawn.With<DollarController>("DollarPrefab", G.worldPosition(f.x, f.y), Quaternion.Identity);
+        var dollar = Spawn.With<DollarController>(BoardTemplates.DOLLAR_PREFAB, G.worldPosition(f.x, f.y), Quaternion.Identity);
         dollar.flyUp = true;
     }
 

@@ -33,7 +33,7 @@ public class TutorialAI : Behaviour
         {
             // Without its level the tutorial cannot guide; the start screen is the way back.
             Log.Error("Tutorial level missing: " + LoadSpielfeld.LastError);
-            Scenes.Load("StartScene");
+            Scenes.Load(StartScene.NAME);
             return;
         }
         IdentifyLands.Start();

@@ -13,9 +13,9 @@ namespace Game;
 public class TutorialGUIController : NewGUIController
 {
     /// <summary>Asks for the statistics chart; the lost popup sets it.</summary>
-    public new static bool statisticCanvasCreateStatisticGraphStart;
+    public static new bool statisticCanvasCreateStatisticGraphStart;
 
-    public new static void ResetStatics() => statisticCanvasCreateStatisticGraphStart = false;
+    public static new void ResetStatics() => statisticCanvasCreateStatisticGraphStart = false;
 
     public int lastLandNr;
 

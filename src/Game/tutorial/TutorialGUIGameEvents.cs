@@ -70,7 +70,7 @@ public class TutorialGUIGameEvents : NewGUIGameEvents
 
     // ---- buying and undo ----
 
-    public new static void FighterButtonPressed()
+    public static new void FighterButtonPressed()
     {
         if (HelpWithFlag(HelpText.helpFighterButtonTitle, HelpText.helpFighterButtonBody)) return;
         // A press left over from a land that can no longer pay buys nothing.
@@ -78,14 +78,14 @@ public class TutorialGUIGameEvents : NewGUIGameEvents
         NewGUIGameEvents.FighterButtonPressed();
     }
 
-    public new static void TowerButtonPressed()
+    public static new void TowerButtonPressed()
     {
         if (HelpWithFlag(HelpText.helpTowerButtonTitle, HelpText.helpTowerButtonBody)) return;
         if (!SelectedLandHolds(15) || G.draggedObject.objectTyp != DraggedObject.TYP_NULL) return;
         NewGUIGameEvents.TowerButtonPressed();
     }
 
-    public new static void UndoButtonPressed()
+    public static new void UndoButtonPressed()
     {
         if (current is { isPressPending: true } c) Log.Write("Undo pressed for " + (Clock.Time - c.timePressStarted) + " s");
         if (HelpWithFlag(HelpText.helpUndoButtonTitle, HelpText.helpUndoButtonBody)) return;
@@ -95,20 +95,20 @@ public class TutorialGUIGameEvents : NewGUIGameEvents
 
     // ---- goal bar, money label, game menu ----
 
-    public new static void progressBarPressed()
+    public static new void progressBarPressed()
     {
         if (HelpWithFlag(HelpText.helpProgressBarTitle, HelpText.helpProgressBarBody)) return;
         G.gameGoal?.highlightTriggerFields();
     }
 
-    public new static void MoneyLabelPressed()
+    public static new void MoneyLabelPressed()
     {
         Log.Write("Ok Moneylabel");
         Log.Write(IsLongPress() ? "Langer Klick" : "Kurzer Klick");
         OpenHelp(HelpText.helpMoneyLabelTitle(), HelpText.helpMoneyLabelBody(G.getPlaceOfFirstFactoryInLand(G.getSelectedLand())));
     }
 
-    public new static void GameMenuButtonPressed()
+    public static new void GameMenuButtonPressed()
     {
         bool open = current?.inGameMenu ?? G.popupWinStatus == G.POPUP_LEVEL_MENU;
         if (!open && HelpWithFlag(HelpText.helpGameMenuButtonTitle, HelpText.helpGameMenuButtonBody)) return;
@@ -116,7 +116,7 @@ public class TutorialGUIGameEvents : NewGUIGameEvents
     }
 
     /// <summary>The game menu's exit: the world map after a fade of a second.</summary>
-    public new static void ExitLevelButtonPressed()
+    public static new void ExitLevelButtonPressed()
     {
         MainCamera.playSound(CameraSound.BUTTON_CLICK);
         FadeInOutPanelController.startFadeOut = true;
@@ -131,7 +131,7 @@ public class TutorialGUIGameEvents : NewGUIGameEvents
 
     // ---- difficulty ----
 
-    public new static void SetDifficultyBtn()
+    public static new void SetDifficultyBtn()
     {
         MainCamera.playSound(CameraSound.BUTTON_CLICK);
         G.difficulty--;
@@ -139,7 +139,7 @@ public class TutorialGUIGameEvents : NewGUIGameEvents
     }
 
     /// <summary>Applies the difficulty to the board; the tutorial's computer always plays the easy strategy.</summary>
-    public new static void changeDifficulty()
+    public static new void changeDifficulty()
     {
         if (G.difficulty < 0) G.difficulty = G.DIFFICULTY_EASY;
         SetDifficultyLevel.Start(G.difficulty);
@@ -155,7 +155,7 @@ public class TutorialGUIGameEvents : NewGUIGameEvents
 
     // ---- bonuses ----
 
-    public new static void BonusButtonPressed(int slot)
+    public static new void BonusButtonPressed(int slot)
     {
         if (slot < 0 || slot >= G.bonusList.anzahl || slot >= G.bonusList.bonusList.Count) return;
         var bonus = G.bonusList.bonusList[slot];
@@ -189,8 +189,8 @@ public class TutorialGUIGameEvents : NewGUIGameEvents
                 if (G.getPlaceOfFirstFactoryInLand(land) is { } bank && Templates.Exists(BonusTargetInput.KNOB_STAR_BIG_PREFAB))
                     BonusTargetInput.Mark(BonusTargetInput.KNOB_STAR_BIG_PREFAB, bank);
             }
-            if ((bonus.modus == Bonus.TOGGLE_BARRIER || bonus.modus == Bonus.MINIGUN_TURRET) && Templates.Exists("KnobAbbrPrefab"))
-                foreach (var f in bonus.barrierFields) BonusTargetInput.Mark("KnobAbbrPrefab", f);
+            if ((bonus.modus == Bonus.TOGGLE_BARRIER || bonus.modus == Bonus.MINIGUN_TURRET) && Templates.Exists(TutorialTemplates.KNOB_ABBR_PREFAB))
+                foreach (var f in bonus.barrierFields) BonusTargetInput.Mark(TutorialTemplates.KNOB_ABBR_PREFAB, f);
         }
         bonus.highlightTriggerFields();
         if (current == null) return;
@@ -198,7 +198,7 @@ public class TutorialGUIGameEvents : NewGUIGameEvents
             if (i != slot && current.BonusBtnImages[i] != null) current.BonusBtnImages[i].Color = NewGUIController.DimmedBonusTint;
     }
 
-    public new static void bonusInputOKPressed()
+    public static new void bonusInputOKPressed()
     {
         var bonus = BonusTargetInput.CurrentBonus;
         switch (G.inputModus)

@@ -60,7 +60,7 @@ public static class TutorialLevelScene
         panel.Size -= new Vector2(0, miniMap);
     }
 
-    private static UiElement Highlight(UiElement over)
+    private static Image Highlight(UiElement over)
     {
         var h = over.Add<Image>("TutorialHighlight");
         h.Stretch(-6, -6, -6, -6);

@@ -18,7 +18,7 @@ public partial class TutorialNextStep : Behaviour
     public const int ARROWS = 10;
     public const bool SHOW_NEXT_STEP = true;
     public const bool JUST_CHECK_REQUIREMENT = false;
-    public const string START_SCENE = "StartScene";
+    public const string START_SCENE = StartScene.NAME;
 
     /// <summary>The only fields that take a press this step.</summary>
     public static List<Feld> clickableFields = new();

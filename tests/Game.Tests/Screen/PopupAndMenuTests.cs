@@ -1,4 +1,3 @@
-using Game;
 using Game.Tests.Core;
 using Platform;
 
@@ -122,9 +121,32 @@ public class PopupAndMenuTests : ScreenFixture
         Assert.True(SceneObject.FindComponent<Game_AI>()!.LevelRefused);
         Assert.True(Hud.popupWindowsPnl.IsShown);
         Assert.Equal(LoadSpielfeld.LastError, Hud.GameGoalShort_TMP.Text);
+        // The popup says so in the player's words, offers no difficulty, and its OK leads back to the map: no turn is played.
+        Assert.Equal(GameText.levelNotPlayable(), Hud.spielzielTMPro.Text);
+        Assert.False(Hud.difficultyRow.IsShown);
+        Assert.Single(Log.Lines, l => l.Contains("cannot be played"));
+        while (SceneObject.FindComponent<FadeInOutPanelController>() is { } fader && fader.alpha > 0f) Host.Step();
         Press(Hud.popupOkButton);
-        Host.Step();
-        Assert.Equal(LoadSpielfeld.LastError, Hud.GameGoalShort_TMP.Text);
+        Host.Step(2);
+        Assert.Equal(G.INPUT_PLAYERS_TURN, G.inputModus);
+        Assert.Equal(WorldMapScene.NAME, Scenes.ActiveName);
         Assert.Equal("", string.Join("\n", Log.Lines.Where(l => l.Contains("Exception"))));
+    }
+
+    [Theory]
+    [InlineData(42, "Oceania")]
+    [InlineData(60, "")]
+    [InlineData(-1, "")]
+    public void A_level_outside_the_world_maps_lands_has_no_name_in_the_popup(int package, string region)
+    {
+        LevelPackageIO.Provide(package, PackageFixtures.Package("Screen", PackageFixtures.Level("1 1 0 2 2")));
+        G.levelPackageNr = package;
+        G.levelNrAkt = 0;
+        Host.LoadScene(GameScene.NAME);
+        Host.Step(2);
+        Hud = SceneObject.FindComponent<NewGUIController>()!;
+        Assert.True(Hud.popupWindowsPnl.IsShown);
+        if (region == "") Assert.Equal("", Hud.levelnameTMPro.Text);
+        else Assert.Contains(region, Hud.levelnameTMPro.Text, StringComparison.Ordinal);
     }
 }

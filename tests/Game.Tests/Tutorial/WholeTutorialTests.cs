@@ -1,4 +1,3 @@
-using Game;
 using Platform;
 
 namespace Game.Tests.Tutorial;
@@ -168,7 +167,7 @@ public class WholeTutorialTests : TutorialSceneFixture
         Host.RunSeconds(0.9f);
         Assert.Equal(TutorialLevelScene.NAME, Scenes.ActiveName);
         Host.RunSeconds(0.2f);
-        Assert.Equal("StartScene", Scenes.ActiveName);
+        Assert.Equal(StartScene.NAME, Scenes.ActiveName);
         Assert.Equal(0, Log.ErrorCount);
         if (seed == 7) CompareWithScript("tutorial.txt", "The whole tutorial at --seed 7, recorded by WholeTutorialTests; \"# shot NAME FRAME\" marks the window's screenshots.");
     }
