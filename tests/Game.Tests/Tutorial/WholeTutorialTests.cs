@@ -109,8 +109,12 @@ public class WholeTutorialTests : TutorialSceneFixture
         PressOk(21);
         Assert.Equal("2", F(5, 5).message);
         Assert.Equal("6", F(3, 5).message);
-        Host.RunSeconds(2.3f);
+        // The window draws slower than the headless frames: its picture is taken while the upkeep signs stand.
+        Host.Step(9);
         Shot("step22");
+        Host.RunSeconds(2.3f);
+        Assert.Equal("+1", F(3, 5).message);
+        Assert.True(Engine.Current.World.AllComponents.OfType<DollarController>().Count() >= 2, "coins rise");
         PressOk(22);
 
         // 23, 24: the finance help opened and closed.
