@@ -74,9 +74,6 @@ public static class TutorialLevelScene
     {
         var root = hud.Object.GetComponent<Canvas>()!.Root;
         var box = root.Add<Panel>("TutorialHelpBox");
-        // On the left, where the tutorial level has no bonus column: the board's low rows stay in view.
-        box.Place(new Vector2(0, 0.5f), new Vector2(12, 20), new Vector2(400, 440));
-        box.Pivot = new Vector2(0, 0.5f);
         box.Color = BoxColor;
 
         var text = box.Add<Label>("HelpBoxText");
@@ -128,7 +125,8 @@ public static class TutorialLevelScene
         hud.GameMenuPnl.SetAsLastSibling();
         hud.Object.GetComponent<TutorialGUIGameEvents>()?.helpPanel?.Object.GetComponent<UiElement>()?.SetAsLastSibling();
         CloseUpLandPanel(hud);
-        // The popup stands beside the help box rather than over its text.
-        hud.popupWindowsPnl.Position += new Vector2(206, 0);
+        var placement = box.Object.AddComponent<HelpBoxPlacement>();
+        placement.box = box;
+        placement.popup = hud.popupWindowsPnl;
     }
 }
