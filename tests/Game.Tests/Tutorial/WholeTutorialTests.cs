@@ -56,6 +56,10 @@ public class WholeTutorialTests : TutorialSceneFixture
         ClickField(4, 2);
         ExpectStep(9);
         Assert.Contains("4 Clicks", Steps.HelpBoxText.Text);
+        Assert.Equal(4, Steps.Arrows.Count(a => a.ActiveSelf));
+        Assert.Equal(-1f, Steps.Arrows[2].Transform.LocalScale.X);
+        Host.RunSeconds(0.5f);
+        Shot("step09");
         ClickField(1, 2);
         Assert.Equal(0, TutorialNextStep.clickCounter);
         var tries = new[] { (6, 3), (6, 4), (3, 5), (4, 5) };
