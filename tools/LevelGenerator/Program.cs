@@ -90,7 +90,7 @@ if (mode == "check")
     }
 }
 else File.WriteAllBytes(tutorialFile, TutorialPackage.Bytes());
-Console.WriteLine(mode == "check" ? (differ == 0 ? $"all {only.Count} packages match" : $"{differ} packages differ") : $"wrote {only.Count} packages to {outDir}");
+Console.WriteLine(mode == "check" ? (differ == 0 ? $"all {only.Count} packages and the tutorial's match" : $"{differ} packages differ") : $"wrote {only.Count} packages to {outDir}");
 return differ == 0 ? 0 : 1;
 
 static string RepositoryRoot()
