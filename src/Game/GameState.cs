@@ -34,5 +34,7 @@ public static class GameState
         TutorialNextStep.ResetStatics();
         TutorialGUIController.ResetStatics();
         MoneyLedger.Rebase();
+        E.ResetStatics();
+        EditorBoxController.ResetStatics();
     }
 }
