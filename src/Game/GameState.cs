@@ -30,10 +30,13 @@ public static class GameState
         StarTransferController.isGameWonAnimation = false;
         EnemySpaceshipMenuController.isFlyingToEarth = false;
         MenuMain.ResetStatics();
+        StartBildschirmG.ResetStatics();
         MenuMainGUIEvents.statusFadeInBundlePickerPnl = 0;
         TutorialNextStep.ResetStatics();
         TutorialGUIController.ResetStatics();
         MoneyLedger.Rebase();
+        LoadSpielfeld.ResetStatics();
+        MinigunTurretController.ATTACKED_FIELDS = new List<Feld>();
         E.ResetStatics();
         EditorBoxController.ResetStatics();
     }
