@@ -31,6 +31,8 @@ public static class GameState
         MenuMain.ResetStatics();
         StartBildschirmG.ResetStatics();
         MenuMainGUIEvents.statusFadeInBundlePickerPnl = 0;
+        TutorialNextStep.ResetStatics();
+        TutorialGUIController.ResetStatics();
         MoneyLedger.Rebase();
         LoadSpielfeld.ResetStatics();
         MinigunTurretController.ATTACKED_FIELDS = new List<Feld>();

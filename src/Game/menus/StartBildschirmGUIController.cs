@@ -15,7 +15,7 @@ public class StartBildschirmGUIController : Behaviour
     public const string KEY_MUSIC = "MusicVol";
     public const string KEY_SOUND = "SoundVol";
     public const string SCENE_WORLD_MAP = WorldMapScene.NAME;
-    public const string SCENE_TUTORIAL = "TutorialLevel";
+    public const string SCENE_TUTORIAL = TutorialLevelScene.NAME;
     public const string SCENE_MANUAL = ManualScene.NAME;
     /// <summary>Where the video button leads; a fixed address, never taken from outside.</summary>
     public const string TUTORIAL_VIDEO_URL = "https://robot-realms.example/tutorial-video";

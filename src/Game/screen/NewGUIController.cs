@@ -165,7 +165,7 @@ public partial class NewGUIController : Behaviour
     }
 
     /// <summary>The screen is laid out for 1280 × 800: the canvas scales so that at least that much fits either way.</summary>
-    private void FitCanvas()
+    protected void FitCanvas()
     {
         if (Object.GetComponent<Canvas>() is not { } canvas) return;
         var r = canvas.ReferenceResolution;
@@ -282,7 +282,7 @@ public partial class NewGUIController : Behaviour
         logoImage.SetActive(ReadyYesBtn.IsShown);
     }
 
-    private void ColourBonusButtons()
+    protected void ColourBonusButtons()
     {
         for (int i = 0; i < G.bonusList.anzahl && i < 6; i++)
         {

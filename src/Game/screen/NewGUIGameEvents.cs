@@ -72,7 +72,7 @@ public partial class NewGUIGameEvents : Behaviour
     }
 
     /// <summary>Whether the click that ends the pending press was a long one; it is then answered with help.</summary>
-    private static bool IsLongPress()
+    protected static bool IsLongPress()
     {
         var c = current;
         if (c == null || !c.isPressPending) return false;
@@ -87,7 +87,7 @@ public partial class NewGUIGameEvents : Behaviour
         panel.show(title, body);
     }
 
-    private static bool HelpInstead(Func<string> title, Func<string> body)
+    protected static bool HelpInstead(Func<string> title, Func<string> body)
     {
         if (!IsLongPress()) return false;
         ShowHelp(title(), body());

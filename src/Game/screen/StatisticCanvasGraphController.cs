@@ -130,7 +130,8 @@ public partial class StatisticCanvasGraphController : Behaviour
             graph?.SetAsFirstSibling();
         }
         showData(-1);
-        graph?.SetXAxisMax(GameStatisics.getRundenAnzahl() - 1);
+        // A level without a recorded turn (the tutorial) still gets an axis from 0.
+        graph?.SetXAxisMax(Math.Max(0, GameStatisics.getRundenAnzahl() - 1));
         graph?.SetYAxisMax(GameStatisics.getMaxValueBiggestLand());
         existsGraph = true;
         statisticCanvasPanel?.Show();
