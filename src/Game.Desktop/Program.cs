@@ -54,13 +54,17 @@ public static class Program
 
     private static int RunWindow(LaunchOptions options, string scene, InputScript? script, TextWriter stderr)
     {
-        using var host = new DesktopHost(GameInfo.Title);
+        // A player's run opens at the size it was last left at; a size asked for, or a recording, opens as given.
+        bool remember = options.WindowWidth == null && options.Frames == null && script == null;
+        using var host = new DesktopHost(GameInfo.Title, options.WindowWidth ?? 1280, options.WindowHeight ?? 800, rememberSize: remember);
         if (!host.IsOpen)
         {
             stderr.WriteLine("robot-realms: could not open a window (no display? try --headless, or run under xvfb-run)");
             return ExitFailed;
         }
         host.Script = script;
+        // A counted or scripted run is a recording: frame by frame the same, however fast the machine draws.
+        if (options.Frames != null || script != null) host.FixedFrameTime = 1f / 60f;
         Scenes.LoadNow(scene);
         if (host.Run(options.Frames, options.Screenshot)) return ExitOk;
         stderr.WriteLine($"robot-realms: the screenshot {options.Screenshot} was not written");
@@ -70,7 +74,7 @@ public static class Program
     private static int RunHeadless(LaunchOptions options, string scene, InputScript? script)
     {
         // A run of the game without a window plays like the window does: a fault is logged and the run goes on.
-        var host = new HeadlessHost { Script = script };
+        var host = new HeadlessHost(options.WindowWidth ?? 1280, options.WindowHeight ?? 800) { Script = script };
         Faults.Hook = Faults.LogAndGoOn;
         host.LoadScene(scene);
         for (long frame = 0; options.Frames == null || frame < options.Frames; frame++)

@@ -28,6 +28,9 @@ internal readonly struct CameraView
     /// <summary>Distance along the view direction, for sorting back to front.</summary>
     public float Depth(Vector3 world) => Vector3.Dot(world - Position, Forward);
 
+    /// <summary>The back-to-front key of see-through surfaces, by the camera's sort mode.</summary>
+    public float SortDepth(Vector3 world) => Camera.SortDepth(Camera.TransparencySort, Position, Forward, world);
+
     /// <summary>Whether any of a world-space sphere can be inside the view volume (Begin's projection).</summary>
     public bool Sees(in BoundingSphere sphere)
     {
@@ -46,6 +49,15 @@ internal readonly struct CameraView
         // Distances to the four side planes through the eye.
         return (MathF.Abs(x) - z * tanX) / MathF.Sqrt(1 + tanX * tanX) <= r
             && (MathF.Abs(y) - z * tanY) / MathF.Sqrt(1 + tanY * tanY) <= r;
+    }
+
+    /// <summary>How many pixels across a world-space sphere is at most on this view (infinite when it reaches the eye).</summary>
+    public float PixelsAcross(in BoundingSphere sphere)
+    {
+        if (Camera.Orthographic) return sphere.Radius * Height / MathF.Max(1e-6f, Camera.OrthographicSize);
+        float z = Vector3.Dot(sphere.Center - Position, Forward) - sphere.Radius;
+        if (z <= 1e-4f) return float.PositiveInfinity;
+        return sphere.Radius * Height / (z * MathF.Tan(Camera.FieldOfView * MathF.PI / 360f));
     }
 
     public void Begin()

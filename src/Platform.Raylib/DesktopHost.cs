@@ -14,11 +14,16 @@ public sealed class DesktopHost : IDisposable
     private string? screenshotPath;
     private bool screenshotOk = true;
     private long drawnFrames;
+    private readonly FrameTimes? frameTimes = FrameTimes.FromEnvironment();
 
     /// <summary>Recorded input; while set it replaces the keyboard and mouse.</summary>
     public InputScript? Script { get; set; }
 
     public bool IsOpen { get; private set; }
+
+    /// <summary>When set, every frame advances the game by this many seconds whatever the clock says: a recorded
+    /// run then plays the same on a busy machine as on an idle one.</summary>
+    public float? FixedFrameTime { get; set; }
 
     /// <summary>The painted label textures, for tests that count them.</summary>
     internal LabelTextures? Labels => renderer?.Labels;
@@ -30,8 +35,12 @@ public sealed class DesktopHost : IDisposable
         set { if (renderer != null) renderer.Meshes.Instancing = value; }
     }
 
-    public DesktopHost(string title, int width = 1280, int height = 800, int framesPerSecond = 60)
+    /// <summary>Whether the window opens at the last size the player left it at, and keeps its size on closing.</summary>
+    private readonly bool rememberSize;
+
+    public DesktopHost(string title, int width = 1280, int height = 800, int framesPerSecond = 60, bool rememberSize = false)
     {
+        this.rememberSize = rememberSize;
         // The player's game keeps running past a faulty object; the log names it.
         Faults.Hook = Faults.LogAndGoOn;
         if (!X11Display.CanOpen(out var reason))
@@ -45,15 +54,28 @@ public sealed class DesktopHost : IDisposable
         InitWindow(width, height, title);
         IsOpen = IsWindowReady();
         if (!IsOpen) return;
+        if (rememberSize) FitToMonitor();
         // Escape is the back key of the game, not a way out of the window.
         SetExitKey(KeyboardKey.Null);
-        SetTargetFPS(framesPerSecond);
+        // A developer measuring the frame rate lifts the cap.
+        SetTargetFPS(frameTimes != null ? 0 : framesPerSecond);
         Screen.Width = GetScreenWidth();
         Screen.Height = GetScreenHeight();
         Engine.Reset();
         AudioDevice.Open();
         global::Platform.Audio.Backend = new Audio.RaylibAudioBackend();
         renderer = new SceneRenderer();
+    }
+
+    /// <summary>Opens at the remembered size, shrunk to fit the monitor, centred on it.</summary>
+    private static void FitToMonitor()
+    {
+        int monitor = GetCurrentMonitor();
+        int mw = GetMonitorWidth(monitor), mh = GetMonitorHeight(monitor);
+        var (sw, sh) = WindowSize.Stored();
+        var (w, h) = WindowSize.Choose(sw, sh, mw, mh);
+        if (w != GetScreenWidth() || h != GetScreenHeight()) SetWindowSize(w, h);
+        if (mw > 0 && mh > 0) SetWindowPosition(Math.Max(0, (mw - w) / 2), Math.Max(0, (mh - h) / 2));
     }
 
     /// <summary>Writes the next drawn frame to a PNG file.</summary>
@@ -77,11 +99,13 @@ public sealed class DesktopHost : IDisposable
             var engine = Engine.Current;
             if (Script != null) Script.Apply(engine.Clock.FrameCount + 1, engine.Input);
             else input.Poll(engine.Input);
-            engine.Step(GetFrameTime());
+            engine.Step(FixedFrameTime ?? GetFrameTime());
             if (Scenes.QuitRequested) break;
             DrawFrame();
             AudioDevice.Update();
+            frameTimes?.FrameShown();
         }
+        frameTimes?.Report();
         return screenshotOk;
     }
 
@@ -100,6 +124,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         if (!IsOpen) return;
+        if (rememberSize && !IsWindowFullscreen()) WindowSize.Remember(GetScreenWidth(), GetScreenHeight());
         renderer?.Unload();
         renderer = null;
         (global::Platform.Audio.Backend as IDisposable)?.Dispose();

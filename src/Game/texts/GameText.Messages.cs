@@ -145,7 +145,7 @@ public static partial class GameText
     /// <summary>One of three hints; the draw happens on every call, whatever the language.</summary>
     public static string getMessageRandomHint()
     {
-        int draw = Rng.Range(0, 3);
+        int draw = Rng.Cosmetic.Range(0, 3);
         return language switch
         {
             ENGLISH => draw switch
@@ -163,6 +163,14 @@ public static partial class GameText
             _ => NoLanguage,
         };
     }
+
+    /// <summary>The game menu's replay before the level has anything to replay.</summary>
+    public static string getMessageNothingToReplay() => language switch
+    {
+        ENGLISH => "Nothing to replay yet",
+        GERMAN => "Noch nichts zum Abspielen",
+        _ => NoLanguage,
+    };
 
     // Statistics screen
 
