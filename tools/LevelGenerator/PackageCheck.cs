@@ -18,6 +18,10 @@ public static class PackageCheck
             if (have == null || !have.AsSpan().SequenceEqual(made))
                 differ.Add($"{LevelPackageNames.getNameOfLevelNumber(p)}.bin differs from what the generator makes");
         }
+        // The tutorial's package is drawn from a fixed plan of its own.
+        var tutorial = committed(TutorialPackage.NUMBER);
+        if (tutorial == null || !tutorial.AsSpan().SequenceEqual(TutorialPackage.Bytes()))
+            differ.Add($"{LevelPackageNames.getNameOfLevelNumber(TutorialPackage.NUMBER)}.bin differs from what the generator makes");
         if (reportText != null)
         {
             var line = reportText.Split('\n').Select(l => l.TrimEnd('\r')).FirstOrDefault(l => l.StartsWith(BalanceReport.FingerprintLabel, StringComparison.Ordinal));

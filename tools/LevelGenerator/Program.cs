@@ -87,7 +87,7 @@ if (mode == "check" && only.Count == PackageCheck.Packages)
 {
     var found = PackageCheck.Differences(seed, map, extra, Committed, File.Exists(defaultReport) ? File.ReadAllText(defaultReport) : "");
     foreach (var line in found) Console.WriteLine(line);
-    Console.WriteLine(found.Count == 0 ? "all 60 packages and the balance report match" : $"{found.Count} differences");
+    Console.WriteLine(found.Count == 0 ? "all 60 packages, the tutorial's and the balance report match" : $"{found.Count} differences");
     return found.Count == 0 ? 0 : 1;
 }
 var differ = 0;
