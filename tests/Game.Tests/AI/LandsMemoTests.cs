@@ -43,11 +43,10 @@ public class LandsMemoTests : CoreFixture
         for (int step = 0; step < 300; step++)
         {
             LandsMemo.IdentifyIfChanged();
-            var memo = (G.playerLandsList, G.singleFeldList);
             var fromMemo = Snapshot();
+            // A whole identification, which the memo takes as its new start (as after a present within a move).
             IdentifyLands.Start();
             AssertSame(Snapshot(), fromMemo);
-            (G.playerLandsList, G.singleFeldList) = memo;
 
             // What the computer does between identifications: take foreign fields into the handed-out lists,
             // recolour a few fields (sea and grey among them), and sometimes nothing.
