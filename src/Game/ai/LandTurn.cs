@@ -16,9 +16,11 @@ internal static class LandTurn
     private static readonly int[] Upkeep = { 0, 2, 6, 18, 54 };
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void ForLand(int farbe, int landNr, bool hard)
+    public static void ForLand(int farbe, int landNr, bool hard) => LandsMemo.During(() => Move(farbe, landNr, hard));
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Move(int farbe, int landNr, bool hard)
     {
-        LandsMemo.Forget();
         var stock = AIUtilities.getMoveableFightersOfLand(farbe, landNr, true);
         culmulateFighters(farbe, landNr, stock, hard);
         cleanBancruptFields(farbe, landNr, stock);

@@ -49,6 +49,25 @@ internal static class LandsMemo
     // (a present taken identifies the lands), so the next placement need not identify the whole board again.
     private static bool following;
 
+    // While a land moves, a present taken asks here instead of identifying the whole board.
+    private static bool moving;
+
+    /// <summary>Runs one land's move with the memo answering every identification within it.</summary>
+    public static void During(Action move)
+    {
+        Forget();
+        moving = true;
+        try { move(); }
+        finally { moving = false; }
+    }
+
+    /// <summary>Fresh lands for a change made within a move (a present taken); elsewhere a whole identification.</summary>
+    public static void IdentifyAgain()
+    {
+        if (moving) IdentifyIfChanged();
+        else IdentifyLands.Start();
+    }
+
     public static void Forget()
     {
         following = false;

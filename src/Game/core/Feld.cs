@@ -140,7 +140,7 @@ public partial class Feld
         {
             presentMoney = false;
             moneySignal = true;
-            IdentifyLands.Start();
+            LandsMemo.IdentifyAgain();
             G.addFactoryPointsOfLand(getLand(), 10);
             isFighterMoveable = false;
         }
@@ -151,7 +151,7 @@ public partial class Feld
                 presentSurprise = false;
                 moneySignal = true;
                 isFighterMoveable = false;
-                IdentifyLands.Start();
+                LandsMemo.IdentifyAgain();
                 G.addFactoryPointsOfLand(getLand(), 20);
             }
             else
