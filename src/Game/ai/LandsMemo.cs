@@ -101,8 +101,9 @@ internal static class LandsMemo
         bool any = false;
         int changed = 0, changedCount = 0;
         if (changedCells.Length < w * h) changedCells = new int[w * h];
-        for (int y = 1; y <= yMax; y++)
-            for (int x = 1; x <= xMax; x++)
+        // Column by column, as the board lies in memory; the changed cells are a set, their order matters nowhere.
+        for (int x = 1; x <= xMax; x++)
+            for (int y = 1; y <= yMax; y++)
             {
                 int i = y * w + x;
                 var f = board[x, y];

@@ -8,7 +8,7 @@ namespace Game;
 /// which the views clear once the animation has started.
 /// </summary>
 [MessagePackObject(AllowPrivate = true)]
-public partial class Feld
+public sealed partial class Feld
 {
     [Key(0)] public string message = " ";
     [Key(1)] public bool isHighlighted;

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Game;
 
@@ -194,11 +195,9 @@ public static class IdentifyLands
             }
             var land = new List<Feld>(count);
             int landNr = lands[c].Count;
-            for (int k = 0; k < count; k++)
-            {
-                buffer[k].landNr = landNr;
-                land.Add(buffer[k]);
-            }
+            for (int k = 0; k < count; k++) buffer[k].landNr = landNr;
+            CollectionsMarshal.SetCount(land, count);
+            buffer.AsSpan(0, count).CopyTo(CollectionsMarshal.AsSpan(land));
             lands[c].Add(land);
         }
         source = cells;
