@@ -88,6 +88,38 @@ public static class AIUtilities
         return counts;
     }
 
+    /// <summary>
+    /// Both border lists of <see cref="getBorderFelderOfLand"/> and <see cref="getAllBorderFelderOfLand"/> in one walk
+    /// of the land, into the given empty lists.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static void Borders(int farbe, int landNr, List<Feld> border, List<Feld> allBorder)
+    {
+        var fields = G.fieldsOfLand(farbe, landNr);
+        if (fields == null) return;
+        var board = G.spielfeld;
+        int w = board.GetLength(0), h = board.GetLength(1);
+        foreach (var f in fields)
+        {
+            bool any = false, foreign = false;
+            for (int i = 0; i < 4; i++)
+            {
+                int x = f.x + Dx[i], y = f.y + Dy[i];
+                if ((uint)x >= (uint)w || (uint)y >= (uint)h) continue;
+                var n = board[x, y];
+                if (n == null || n.farbe == farbe) continue;
+                any = true;
+                if (n.farbe != 0)
+                {
+                    foreign = true;
+                    break;
+                }
+            }
+            if (foreign) border.Add(f);
+            if (any) allBorder.Add(f);
+        }
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static List<Feld> Border(int farbe, int landNr, bool countSea)
     {

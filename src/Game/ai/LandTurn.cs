@@ -137,7 +137,10 @@ internal static class LandTurn
     public static int placeFighter(int farbe, int landNr, int fighterTyp, bool hard)
     {
         LandsMemo.IdentifyIfChanged();
-        var border = AIUtilities.getBorderFelderOfLand(farbe, landNr);
+        // The bottleneck passes take the border with the sea; rating changes no colour, so both are found here at once.
+        var border = new List<Feld>();
+        var allBorder = new List<Feld>();
+        AIUtilities.Borders(farbe, landNr, border, allBorder);
         var neighbours = AIUtilities.getNeighbourFelderOfLand(farbe, landNr);
 
         for (int i = 0; i < border.Count; i++) ClearValues(border[i]);
@@ -154,7 +157,7 @@ internal static class LandTurn
             FieldEvaluation.calculateAttackPoints(border, neighbours, fighterTyp);
             FieldEvaluation.calculateThreatPoints(border, neighbours);
             FieldEvaluation.calculateDefencePoints(border, neighbours, fighterTyp, farbe);
-            FieldEvaluation.calculateBottleneckFields(farbe, landNr);
+            FieldEvaluation.calculateBottleneckFields(allBorder, farbe);
             if (total == 0) return 0;
 
             chosen = border.Count > 0 ? border[0] : neighbours[0];
