@@ -239,6 +239,26 @@ public sealed partial class Feld
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int getDefenceLevel()
     {
+        // While the computer rates fields, nothing on the board changes: each field works its level out once.
+        var window = G.RatingWindow;
+        if (window != null && ReferenceEquals(defenceWindow, window)) return defenceKept;
+        int level = DefenceLevel();
+        if (window != null)
+        {
+            defenceWindow = window;
+            defenceKept = level;
+        }
+        return level;
+    }
+
+    [IgnoreMember] private object? defenceWindow;
+    [IgnoreMember] private int defenceKept;
+    [IgnoreMember] private object? threatWindow;
+    [IgnoreMember] private int threatKept;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int DefenceLevel()
+    {
         int level = fighterType > 0 ? fighterType : 0;
         bool bank = factory, hasTower = tower;
         for (int i = 0; i < 4; i++)
@@ -285,7 +305,19 @@ public sealed partial class Feld
         return best;
     }
 
-    public int getThreatLevel() => getThreatLevelofSimFarbe(farbe);
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public int getThreatLevel()
+    {
+        var window = G.RatingWindow;
+        if (window != null && ReferenceEquals(threatWindow, window)) return threatKept;
+        int level = getThreatLevelofSimFarbe(farbe);
+        if (window != null)
+        {
+            threatWindow = window;
+            threatKept = level;
+        }
+        return level;
+    }
 
     public int getPowerofMyLand() => landNr < 0 ? 0 : G.getPowerOfLand(farbe, landNr);
 
