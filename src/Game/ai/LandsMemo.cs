@@ -29,6 +29,8 @@ internal static class LandsMemo
     private static readonly int[] singleCount = new int[7];
     // Per colour and land, the scan position (y·w + x) of its last field: lands come in that order.
     private static readonly int[][] landKeys = NewPerColour<int>();
+    // The same for the lands a rebuild hands out, until they are remembered.
+    private static readonly int[][] mergedKeys = NewPerColour<int>();
 
     // The cells whose colour changed since the last identification, and the region a changed colour is found in again.
     private static int[] changedCells = Array.Empty<int>();
@@ -102,11 +104,12 @@ internal static class LandsMemo
         int changed = 0, changedCount = 0;
         if (changedCells.Length < w * h) changedCells = new int[w * h];
         // Column by column, as the board lies in memory; the changed cells are a set, their order matters nowhere.
+        var columns = MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<byte, Feld?>(ref MemoryMarshal.GetArrayDataReference(board)), w * h);
         for (int x = 1; x <= xMax; x++)
             for (int y = 1; y <= yMax; y++)
             {
                 int i = y * w + x;
-                var f = board[x, y];
+                var f = columns[x * h + y];
                 if (!ReferenceEquals(f, knownCells[i]))
                 {
                     IdentifyAll();
@@ -141,7 +144,7 @@ internal static class LandsMemo
         {
             for (int c = 1; c <= 6; c++)
                 if ((changed & (1 << c)) != 0) Rebuild(c, changedCount, w, lands[c], singles[c]);
-            Remember(changed, lands, singles);
+            Remember(changed, lands, singles, mergedKeys);
         }
         G.playerLandsList = lands;
         G.singleFeldList = singles;
@@ -208,17 +211,26 @@ internal static class LandsMemo
         var starts = landStarts[c];
         var keys = landKeys[c];
         int old = 0, fresh = 0, oldCount = landCount[c];
+        int freshKey = found.Count > 0 ? LastPosition(found[0], w) : 0;
+        var merged = mergedKeys[c];
+        if (merged.Length < oldCount + found.Count) mergedKeys[c] = merged = new int[Math.Max(oldCount + found.Count, 2 * merged.Length)];
         while (true)
         {
             while (old < oldCount && Touched(fields[starts[old]], c, gen, w)) old++;
             bool haveOld = old < oldCount, haveFresh = fresh < found.Count;
             if (!haveOld && !haveFresh) break;
-            if (haveOld && (!haveFresh || keys[old] < LastPosition(found[fresh], w)))
+            if (haveOld && (!haveFresh || keys[old] < freshKey))
             {
+                merged[lands.Count] = keys[old];
                 lands.Add(Copy(fields, starts[old], starts[old + 1] - starts[old]));
                 old++;
             }
-            else lands.Add(found[fresh++]);
+            else
+            {
+                merged[lands.Count] = freshKey;
+                lands.Add(found[fresh++]);
+                freshKey = fresh < found.Count ? LastPosition(found[fresh], w) : 0;
+            }
         }
         for (int k = 0; k < lands.Count; k++)
             foreach (var f in lands[k])
@@ -311,7 +323,7 @@ internal static class LandsMemo
                 knownNumbers[i] = f.landNr;
             }
         knownW = w;
-        Remember(IdentifyLands.AllColours, G.playerLandsList, G.singleFeldList);
+        Remember(IdentifyLands.AllColours, G.playerLandsList, G.singleFeldList, null);
         knownH = h;
         knownBoard = board;
         knownLands = G.playerLandsList;
@@ -326,7 +338,7 @@ internal static class LandsMemo
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Remember(int colours, List<List<List<Feld>>> lands, List<List<Feld>> singles)
+    private static void Remember(int colours, List<List<List<Feld>>> lands, List<List<Feld>> singles, int[][]? keysKnown)
     {
         for (int c = 1; c <= 6; c++)
         {
@@ -348,7 +360,9 @@ internal static class LandsMemo
             starts[colourLands.Count] = at;
             landCount[c] = colourLands.Count;
             if (landKeys[c].Length < colourLands.Count) landKeys[c] = new int[Math.Max(colourLands.Count, 2 * landKeys[c].Length)];
-            for (int k = 0; k < colourLands.Count; k++) landKeys[c][k] = LastPosition(colourLands[k], knownW);
+            if (keysKnown != null) Array.Copy(keysKnown[c], landKeys[c], colourLands.Count);
+            else
+                for (int k = 0; k < colourLands.Count; k++) landKeys[c][k] = LastPosition(colourLands[k], knownW);
 
             var lone = singles[c];
             if (singleFields[c].Length < lone.Count) singleFields[c] = new Feld[Math.Max(lone.Count, 2 * singleFields[c].Length)];
