@@ -35,6 +35,7 @@ public class LandsMemoTests : CoreFixture
     [InlineData(8, 6, 3, 1)]
     [InlineData(40, 40, 6, 2)]
     [InlineData(70, 8, 2, 3)] // wider than the fast way's window
+    [InlineData(30, 30, 2, 4)] // few colours: big lands that merge and split
     public void Identifying_only_the_changed_colours_gives_what_a_whole_identification_gives(int xMax, int yMax, int colours, int seed)
     {
         var random = new Random(seed);
