@@ -89,16 +89,19 @@ public static class AIUtilities
     }
 
     /// <summary>
-    /// Both border lists of <see cref="getBorderFelderOfLand"/> and <see cref="getAllBorderFelderOfLand"/> in one walk
-    /// of the land, into the given empty lists.
+    /// The lists of <see cref="getBorderFelderOfLand"/>, <see cref="getAllBorderFelderOfLand"/> and
+    /// <see cref="getNeighbourFelderOfLand"/> in one walk of the land, into the given empty lists.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal static void Borders(int farbe, int landNr, List<Feld> border, List<Feld> allBorder)
+    internal static void BordersAndNeighbours(int farbe, int landNr, List<Feld> border, List<Feld> allBorder, List<Feld> neighbours)
     {
         var fields = G.fieldsOfLand(farbe, landNr);
         if (fields == null) return;
         var board = G.spielfeld;
         int w = board.GetLength(0), h = board.GetLength(1);
+        int own = NewGenerations(w * h), taken = own + 1;
+        foreach (var f in fields)
+            if ((uint)f.x < (uint)w && (uint)f.y < (uint)h) marks[f.y * w + f.x] = own;
         foreach (var f in fields)
         {
             bool any = false, foreign = false;
@@ -107,13 +110,16 @@ public static class AIUtilities
                 int x = f.x + Dx[i], y = f.y + Dy[i];
                 if ((uint)x >= (uint)w || (uint)y >= (uint)h) continue;
                 var n = board[x, y];
-                if (n == null || n.farbe == farbe) continue;
-                any = true;
-                if (n.farbe != 0)
+                if (n == null) continue;
+                if (n.farbe != farbe)
                 {
-                    foreign = true;
-                    break;
+                    any = true;
+                    if (n.farbe != 0) foreign = true;
                 }
+                int at = y * w + x;
+                if (marks[at] >= own) continue;
+                marks[at] = taken;
+                if (n.farbe != 0) neighbours.Add(n);
             }
             if (foreign) border.Add(f);
             if (any) allBorder.Add(f);

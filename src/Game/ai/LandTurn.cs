@@ -137,11 +137,11 @@ internal static class LandTurn
     public static int placeFighter(int farbe, int landNr, int fighterTyp, bool hard)
     {
         LandsMemo.IdentifyIfChanged();
-        // The bottleneck passes take the border with the sea; rating changes no colour, so both are found here at once.
+        // The bottleneck passes take the border with the sea; rating changes no colour, so all are found here at once.
         var border = new List<Feld>();
         var allBorder = new List<Feld>();
-        AIUtilities.Borders(farbe, landNr, border, allBorder);
-        var neighbours = AIUtilities.getNeighbourFelderOfLand(farbe, landNr);
+        var neighbours = new List<Feld>();
+        AIUtilities.BordersAndNeighbours(farbe, landNr, border, allBorder, neighbours);
 
         for (int i = 0; i < border.Count; i++) ClearValues(border[i]);
         border.RemoveAll(static f => f.fighterType >= 1 || f.tower || f.factory);

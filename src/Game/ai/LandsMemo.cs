@@ -193,7 +193,7 @@ internal static class LandsMemo
             count = Seed(p - 1, c, gen, count);
             count = Seed(p + w, c, gen, count);
             count = Seed(p - w, c, gen, count);
-            int x = p % w, y = p / w;
+            int y = p / w, x = p - y * w;
             if (x < x0) x0 = x;
             if (x > x1) x1 = x;
             if (y < y0) y0 = y;
