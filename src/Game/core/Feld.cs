@@ -346,7 +346,8 @@ public sealed partial class Feld
             if (n == null || n.farbe != farbNr) continue;
             sum += Math.Max(0, Math.Min(fighterType - n.getDefenceLevel(), n.getThreatLevel()));
         }
-        sum += Math.Max(0, Math.Min(fighterType - getDefenceLevel(), getThreatLevelofSimFarbe(farbNr)));
+        int threat = farbNr == farbe ? getThreatLevel() : getThreatLevelofSimFarbe(farbNr);
+        sum += Math.Max(0, Math.Min(fighterType - getDefenceLevel(), threat));
         return sum;
     }
 
