@@ -32,5 +32,9 @@ public static class GameState
         MenuMain.ResetStatics();
         MenuMainGUIEvents.statusFadeInBundlePickerPnl = 0;
         MoneyLedger.Rebase();
+        RoadG.ResetStatics();
+        RoadMeshGenerator.ResetStatics();
+        RoadPlayerCarController.ResetStatics();
+        RoadCameraController.ResetStatics();
     }
 }
