@@ -1,7 +1,22 @@
+using Platform;
+using Platform.UI;
+
 namespace Game;
 
-/// <summary>The round's screen (start panel, time, stars, lives and the result panel) of the road scene.</summary>
+/// <summary>The road's round screen: the minigames' start panel, display and result panel, with the road's controls on the start panel.</summary>
 public static class RoadScreen
 {
-    public static void Build() { }
+    public static RoadGUIController Build()
+    {
+        var gui = new SceneObject("RoadGUIController").AddComponent<RoadGUIController>();
+        var screen = MinigameScreen.Build(gui);
+        var hint = screen.StartContent.Add<Label>("helpText");
+        hint.Stretch();
+        hint.Align = TextAlign.MidlineCenter;
+        hint.FontSize = 40;
+        hint.Text = GameText.language == GameText.GERMAN
+            ? "Lenke mit ◀ und ▶ (oder den Pfeiltasten),\nbremse mit ▼.\nWeiche Mauern, Lastwagen und den Schüssen\ndes UFOs aus und sammle Sterne!"
+            : "Steer with ◀ and ▶ (or the arrow keys),\nbrake with ▼.\nKeep clear of walls, lorries and the UFO's\nbolts, and collect stars!";
+        return gui;
+    }
 }
