@@ -48,31 +48,32 @@ public static class RoadLooks
     {
         var car = Look(rig, "PlayerCar");
         var box = car.AddComponent<BoxCollider>();
-        box.Center = new Vector3(0, -45, 0);
-        box.Size = new Vector3(150, 100, 300);
+        box.Center = new Vector3(0, -55, 0);
+        box.Size = new Vector3(110, 80, 220);
 
+        // Small enough that the camera 390 behind sees the whole car in the lower middle of the picture.
         var red = Paint(new Color(0.85f, 0.12f, 0.1f));
         var white = Paint(new Color(0.95f, 0.95f, 0.95f));
         var glass = Paint(new Color(0.12f, 0.18f, 0.26f));
-        Wheels(car, 66, -67, 28, 24, -95, 95);
-        Box(car, "Chassis", new Vector3(0, -52, 0), new Vector3(150, 44, 290), red);
-        Box(car, "Cabin", new Vector3(0, -12, -20), new Vector3(118, 38, 140), glass);
-        Box(car, "Roof", new Vector3(0, 8, -20), new Vector3(112, 4, 128), red);
-        Box(car, "Stripe", new Vector3(0, -29.5f, 40), new Vector3(34, 1.5f, 200), white);
-        Box(car, "Spoiler", new Vector3(0, -16, -138), new Vector3(150, 6, 24), red);
+        Wheels(car, 48, -73, 22, 18, -70, 70);
+        Box(car, "Chassis", new Vector3(0, -62, 0), new Vector3(110, 32, 214), red);
+        Box(car, "Cabin", new Vector3(0, -33, -14), new Vector3(88, 28, 104), glass);
+        Box(car, "Roof", new Vector3(0, -18, -14), new Vector3(84, 3, 96), red);
+        Box(car, "Stripe", new Vector3(0, -45.5f, 30), new Vector3(24, 1.5f, 150), white);
+        Box(car, "Spoiler", new Vector3(0, -38, -102), new Vector3(110, 5, 18), red);
         var tail = Paint(new Color(1f, 0.1f, 0.05f), 0.8f);
-        Box(car, "TailLeft", new Vector3(-55, -48, -146), new Vector3(30, 12, 4), tail);
-        Box(car, "TailRight", new Vector3(55, -48, -146), new Vector3(30, 12, 4), tail);
+        Box(car, "TailLeft", new Vector3(-40, -64, -108), new Vector3(22, 9, 3), tail);
+        Box(car, "TailRight", new Vector3(40, -64, -108), new Vector3(22, 9, 3), tail);
 
         smoke = new SceneObject("Rauch", car);
-        smoke.Transform.LocalPosition = new Vector3(0, -20, 110);
+        smoke.Transform.LocalPosition = new Vector3(0, -40, 80);
         var ps = smoke.AddComponent<ParticleSystem>();
         ps.Shape = EmitterShape.Sphere;
         ps.Radius = 25;
         ps.RateOverTime = 30;
         ps.StartSpeed = new MinMax(10, 30);
         ps.StartLifetime = new MinMax(0.6f, 1.2f);
-        ps.StartSize = new MinMax(30, 60);
+        ps.StartSize = new MinMax(24, 48);
         // Rises against the road's gravity, in the car's frame so it goes along with the car.
         ps.GravityModifier = -8;
         ps.ColorOverLifetime = new Gradient((0, new Color(0.25f, 0.25f, 0.25f, 0.8f)), (1, new Color(0.55f, 0.55f, 0.55f, 0)));

@@ -20,7 +20,7 @@ public static class RoadScene
 
         var camObj = new SceneObject("Main Camera") { Tag = "MainCamera" };
         var cam = camObj.AddComponent<Camera>();
-        cam.FieldOfView = 60;
+        cam.FieldOfView = 70;
         cam.NearClip = 5;
         cam.FarClip = 18000;
         cam.Background = Sky;

@@ -13,7 +13,7 @@ public static class RoadTemplates
     public const float CPU_COLLIDER_LENGTH = 1000;
 
     [Template(RoadMainController.TEMPLATE_WALL)]
-    public static SceneObject Wand() => MakeWall(RoadMainController.TEMPLATE_WALL, 900, small: false);
+    public static SceneObject Wand() => MakeWall(RoadMainController.TEMPLATE_WALL, 800, small: false);
 
     [Template(RoadMainController.TEMPLATE_SMALL_WALL)]
     public static SceneObject WandSmall() => MakeWall(RoadMainController.TEMPLATE_SMALL_WALL, 500, small: true);
