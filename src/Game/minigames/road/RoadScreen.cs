@@ -13,10 +13,10 @@ public static class RoadScreen
         var hint = screen.StartContent.Add<Label>("helpText");
         hint.Stretch();
         hint.Align = TextAlign.MidlineCenter;
-        hint.FontSize = 40;
+        hint.FontSize = 32;
         hint.Text = GameText.language == GameText.GERMAN
-            ? "Lenke mit ◀ und ▶ (oder den Pfeiltasten),\nbremse mit ▼.\nWeiche Mauern, Lastwagen und den Schüssen\ndes UFOs aus und sammle Sterne!"
-            : "Steer with ◀ and ▶ (or the arrow keys),\nbrake with ▼.\nKeep clear of walls, lorries and the UFO's\nbolts, and collect stars!";
+            ? "Lenke mit ◀ und ▶ oder den Pfeiltasten,\nbremse mit ▼.\nWeiche Mauern, Lastwagen und den\nSchüssen des UFOs aus, sammle Sterne!"
+            : "Steer with ◀ and ▶ or the arrow keys,\nbrake with ▼.\nDodge the walls, the lorries and\nthe UFO's bolts, and collect stars!";
         return gui;
     }
 }
