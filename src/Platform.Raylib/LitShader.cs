@@ -33,6 +33,7 @@ internal sealed class LitShader
         out vec4 fragColor;
         out vec3 fragNormal;
         flat out vec3 fragEmission;
+        flat out float fragSide;
         void main()
         {
             // An outline is the hull pushed out along the normals, seen from inside.
@@ -48,6 +49,7 @@ internal sealed class LitShader
                 fragPosition = world.xyz;
                 fragColor = vertexColor * instanceColor;
                 fragNormal = normalize(cofactor * vertexNormal * side);
+                fragSide = side;
                 fragEmission = instanceEmission.rgb;
                 gl_Position = viewProjection * world;
                 return;
@@ -55,6 +57,7 @@ internal sealed class LitShader
             fragPosition = vec3(matModel * vec4(position, 1.0));
             fragColor = vertexColor;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragSide = determinant(mat3(matModel)) < 0.0 ? -1.0 : 1.0;
             fragEmission = emission;
             gl_Position = mvp * vec4(position, 1.0);
         }
@@ -67,6 +70,7 @@ internal sealed class LitShader
         in vec4 fragColor;
         in vec3 fragNormal;
         flat in vec3 fragEmission;
+        flat in float fragSide;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 ambient;
@@ -85,7 +89,9 @@ internal sealed class LitShader
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
             if (unlit == 1) { finalColor = vec4(base.rgb + fragEmission, base.a); return; }
             vec3 n = normalize(fragNormal);
-            if (!gl_FrontFacing) n = -n;
+            // A face seen from behind is lit on its back; a mirrored model's outer faces are wound the other
+            // way round, so for it the window's front is the model's back.
+            if (gl_FrontFacing != (fragSide > 0.0)) n = -n;
             vec3 light = ambient;
             for (int i = 0; i < dirCount; i++)
                 light += dirColor[i] * max(dot(n, dirTowards[i]), 0.0);
