@@ -32,5 +32,7 @@ public static class GameState
         MenuMain.ResetStatics();
         MenuMainGUIEvents.statusFadeInBundlePickerPnl = 0;
         MoneyLedger.Rebase();
+        CityWorld.ResetStatics();
+        RoadWorld.ResetStatics();
     }
 }
