@@ -38,5 +38,7 @@ public static class GameState
         RoadMeshGenerator.ResetStatics();
         RoadPlayerCarController.ResetStatics();
         RoadCameraController.ResetStatics();
+        CityWorld.ResetStatics();
+        RoadWorld.ResetStatics();
     }
 }

@@ -89,6 +89,7 @@ public sealed class RoadMeshGenerator : Behaviour
         mesh.Vertices = vertices;
         mesh.Colors = colors;
         mesh.Uvs = uv;
+        mesh.Tangents = tangents;
         mesh.Indices = triangles;
         mesh.RecalculateNormals();
 
