@@ -72,6 +72,33 @@ public sealed class RoadCarTests : RoadFixture
     }
 
     [Fact]
+    public void The_down_key_and_the_brake_button_brake_each_step_they_are_held()
+    {
+        Play();
+        Host.Input.SetKey(Key.DownArrow, true);
+        Steps(1);
+        Assert.Equal(5.7f, RoadPlayerCarController.speed, 4);
+        // Key and button together brake twice (the car speeds up by 0.03 first).
+        Car.downPressedDown();
+        Steps(1);
+        Assert.Equal((5.7f + 0.03f) * 0.95f * 0.95f, RoadPlayerCarController.speed, 4);
+        Host.Input.SetKey(Key.DownArrow, false);
+        Car.downPressedUp();
+        Steps(1);
+        Assert.True(RoadPlayerCarController.speed > 5.2f);
+    }
+
+    [Fact]
+    public void A_shake_left_from_the_last_round_jolts_the_camera_as_the_scene_opens()
+    {
+        RoadCameraController.earthQuakeDuration = 0.4f;
+        Load();
+        Assert.Contains(Log.Lines, l => l.StartsWith("0.38", StringComparison.Ordinal));
+        // The jolt took the frame's time, the car's first step its own.
+        Assert.Equal(0.4f - Dt - Dt, RoadCameraController.earthQuakeDuration, 4);
+    }
+
+    [Fact]
     public void The_car_speeds_up_to_six_in_four_seconds_and_drives_the_road_on()
     {
         Play();

@@ -56,6 +56,6 @@ public static class RoadScene
         FadeInOutPanelController.Create();
     }
 
-    /// <summary>The city below the road belongs to another part of the game; until it is there the road runs through an empty sky.</summary>
+    /// <summary>The road runs through an empty sky: the road's copy of the city generator (<see cref="RoadWorld"/>) is left unbuilt here.</summary>
     private static void BuildScenery() { }
 }
