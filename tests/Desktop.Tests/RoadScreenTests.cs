@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game;
 using Platform;
 using Platform.Raylib;

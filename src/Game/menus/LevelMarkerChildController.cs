@@ -15,7 +15,7 @@ public class LevelMarkerChildController : Behaviour
     public const int ROW_SIGN_1 = 2;
     public const int ROW_SIGN_3 = 4;
     public const int MINIGAME_SIGN = 5;
-    public const string LANDSCAPE_SCENE = "LandscapeScene";
+    public const string LANDSCAPE_SCENE = LandscapeScene.Name;
 
     private static readonly Vector3 RestScale = new(0.01f, 0.02f, 1f);
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game;
 using Platform;
 using Platform.UI;
 
@@ -190,7 +189,7 @@ public class RoundFrameTests : IDisposable
         // The minigame writes no file: the map saves the record when it starts.
         Assert.False(Directory.Exists(root) && Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Any());
         host.RunSeconds(0.2f);
-        Assert.Equal(WorldMapScene.Name, Scenes.ActiveName);
+        Assert.Equal(WorldMapScene.NAME, Scenes.ActiveName);
     }
 
     [Fact]
@@ -203,7 +202,7 @@ public class RoundFrameTests : IDisposable
         Assert.Contains("No progress record: the minigame round is not credited", Log.Lines);
         Assert.Null(MenuG.gameStatus);
         host.RunSeconds(1.1f);
-        Assert.Equal(WorldMapScene.Name, Scenes.ActiveName);
+        Assert.Equal(WorldMapScene.NAME, Scenes.ActiveName);
     }
 
     [Fact]

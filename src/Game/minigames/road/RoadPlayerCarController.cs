@@ -11,7 +11,8 @@ namespace Game;
 /// </summary>
 public sealed class RoadPlayerCarController : Behaviour
 {
-    public const string TAG_CPU_CAR = "CPUCar";
+    /// <summary>The computer car carries its template's name as its tag.</summary>
+    public const string TAG_CPU_CAR = RoadMainController.TEMPLATE_CPU_CAR;
     public const string TAG_WALL = "RoadWall";
     public const string TAG_STAR = "LandscapeStar";
 
