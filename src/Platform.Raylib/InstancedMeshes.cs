@@ -85,7 +85,7 @@ internal sealed unsafe class InstancedMeshes
         int first = 0;
         foreach (var g in groups)
         {
-            shader.SetInstanced(viewProjection, g.Key.Unlit);
+            shader.SetInstanced(viewProjection, g.Key.Unlit, g.Key.Inverted);
             Rlgl.EnableShader(shader.Shader.Id);
             Rlgl.ActiveTextureSlot(0);
             Rlgl.EnableTexture(g.Key.Texture);

@@ -33,7 +33,6 @@ internal sealed class LitShader
         out vec4 fragColor;
         out vec3 fragNormal;
         flat out vec3 fragEmission;
-        flat out float fragSide;
         void main()
         {
             // An outline is the hull pushed out along the normals, seen from inside.
@@ -49,7 +48,6 @@ internal sealed class LitShader
                 fragPosition = world.xyz;
                 fragColor = vertexColor * instanceColor;
                 fragNormal = normalize(cofactor * vertexNormal * side);
-                fragSide = side;
                 fragEmission = instanceEmission.rgb;
                 gl_Position = viewProjection * world;
                 return;
@@ -57,7 +55,6 @@ internal sealed class LitShader
             fragPosition = vec3(matModel * vec4(position, 1.0));
             fragColor = vertexColor;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            fragSide = determinant(mat3(matModel)) < 0.0 ? -1.0 : 1.0;
             fragEmission = emission;
             gl_Position = mvp * vec4(position, 1.0);
         }
@@ -70,11 +67,11 @@ internal sealed class LitShader
         in vec4 fragColor;
         in vec3 fragNormal;
         flat in vec3 fragEmission;
-        flat in float fragSide;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 ambient;
         uniform int unlit;
+        uniform int mirrored;
         uniform int dirCount;
         uniform vec3 dirTowards[4];
         uniform vec3 dirColor[4];
@@ -89,9 +86,9 @@ internal sealed class LitShader
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
             if (unlit == 1) { finalColor = vec4(base.rgb + fragEmission, base.a); return; }
             vec3 n = normalize(fragNormal);
-            // A face seen from behind is lit on its back; a mirrored model's outer faces are wound the other
-            // way round, so for it the window's front is the model's back.
-            if (gl_FrontFacing != (fragSide > 0.0)) n = -n;
+            // A face seen from behind is lit on its back. A mirrored model's outer faces are wound the other way
+            // round (its other side is culled), so for it the window's back faces are the model's front.
+            if (gl_FrontFacing == (mirrored == 1)) n = -n;
             vec3 light = ambient;
             for (int i = 0; i < dirCount; i++)
                 light += dirColor[i] * max(dot(n, dirTowards[i]), 0.0);
@@ -110,7 +107,7 @@ internal sealed class LitShader
     public static readonly Vector3 DefaultAmbient = new(0.32f, 0.33f, 0.36f);
 
     private readonly int instancedLoc, viewProjectionLoc, textureLoc, diffuseLoc;
-    private readonly int outlineLoc, ambientLoc, emissionLoc, unlitLoc, dirCountLoc, dirTowardsLoc, dirColorLoc,
+    private readonly int outlineLoc, ambientLoc, emissionLoc, unlitLoc, mirroredLoc, dirCountLoc, dirTowardsLoc, dirColorLoc,
         pointCountLoc, pointPositionLoc, pointColorLoc, pointRangeLoc;
 
     public Raylib_cs.Shader Shader { get; }
@@ -129,6 +126,7 @@ internal sealed class LitShader
         ambientLoc = GetShaderLocation(Shader, "ambient");
         emissionLoc = GetShaderLocation(Shader, "emission");
         unlitLoc = GetShaderLocation(Shader, "unlit");
+        mirroredLoc = GetShaderLocation(Shader, "mirrored");
         dirCountLoc = GetShaderLocation(Shader, "dirCount");
         dirTowardsLoc = GetShaderLocation(Shader, "dirTowards");
         dirColorLoc = GetShaderLocation(Shader, "dirColor");
@@ -187,19 +185,22 @@ internal sealed class LitShader
         SetShaderValueV(Shader, pointRangeLoc, pointRange, ShaderUniformDataType.Float, MaxLights);
     }
 
-    public void SetSurface(Vector3 emission, bool unlit)
+    /// <summary>The next draw's emission and lighting; a mirrored model (negative scale) is drawn with its triangles' other side.</summary>
+    public void SetSurface(Vector3 emission, bool unlit, bool mirrored = false)
     {
         SetShaderValue(Shader, emissionLoc, emission, ShaderUniformDataType.Vec3);
         SetShaderValue(Shader, unlitLoc, unlit ? 1 : 0, ShaderUniformDataType.Int);
+        SetShaderValue(Shader, mirroredLoc, mirrored ? 1 : 0, ShaderUniformDataType.Int);
         SetShaderValue(Shader, outlineLoc, 0f, ShaderUniformDataType.Float);
         SetShaderValue(Shader, instancedLoc, 0, ShaderUniformDataType.Int);
     }
 
     /// <summary>The next draws take model, colour and emission from their instances, seen through the given view and projection.</summary>
-    public void SetInstanced(Matrix4x4 viewProjection, bool unlit)
+    public void SetInstanced(Matrix4x4 viewProjection, bool unlit, bool mirrored = false)
     {
         SetShaderValue(Shader, instancedLoc, 1, ShaderUniformDataType.Int);
         SetShaderValue(Shader, unlitLoc, unlit ? 1 : 0, ShaderUniformDataType.Int);
+        SetShaderValue(Shader, mirroredLoc, mirrored ? 1 : 0, ShaderUniformDataType.Int);
         SetShaderValue(Shader, outlineLoc, 0f, ShaderUniformDataType.Float);
         SetShaderValue(Shader, textureLoc, 0, ShaderUniformDataType.Int);
         // The colour comes with each instance.

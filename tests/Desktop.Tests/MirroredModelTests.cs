@@ -25,7 +25,7 @@ public class MirroredModelTests
     }
 
     [WindowFact]
-    public void MirroredModelsShowTheirOuterFacesLitLikeTheOriginal()
+    public void Mirrored_models_show_their_outer_faces_lit_like_the_original()
     {
         var dir = GameProcess.TempDir("mirrored");
         var one = Path.Combine(dir, "one-by-one.png");

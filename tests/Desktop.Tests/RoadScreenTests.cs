@@ -24,7 +24,7 @@ public class RoadScreenTests
     }
 
     [WindowFact]
-    public void TheRoadIsDrawnInEachPhaseAndInTheResultPanel()
+    public void The_road_is_drawn_in_each_phase_and_in_the_result_panel()
     {
         var dir = GameProcess.TempDir("road-screen");
         string Png(string name) => Path.Combine(dir, name + ".png");
