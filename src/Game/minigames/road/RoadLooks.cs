@@ -162,6 +162,8 @@ public static class RoadLooks
         var root = new SceneObject("RoadUFO");
         var c = root.AddComponent<RoadUFOController>();
         var model = new SceneObject("ufo", root);
+        // Big enough to read from 6,000 away, where it attacks.
+        model.Transform.LocalScale = new Vector3(1.6f);
         c.ufo = model;
         // The UFO is not turned: here x is across the road, y along it and z up.
         var hull = Paint(new Color(0.62f, 0.66f, 0.72f));
@@ -183,9 +185,9 @@ public static class RoadLooks
         // The marker stands upright on the road: its own y is up.
         var marker = new SceneObject("ZielStachel");
         var red = LookKit.Shared(new Color(1f, 0.15f, 0.1f), new Color(0.6f, 0.05f, 0.02f));
-        LookKit.Part(marker, "Spike", Primitives.Cone, new Vector3(0, 0, 0), new Vector3(70, 90, 70), red,
+        LookKit.Part(marker, "Spike", Primitives.Cone, new Vector3(0, -10, 0), new Vector3(50, 70, 50), red,
             Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI));
-        LookKit.Part(marker, "Ring", Primitives.Cylinder, new Vector3(0, -43, 0), new Vector3(250, 3, 250),
+        LookKit.Part(marker, "Ring", Primitives.Cylinder, new Vector3(0, -43, 0), new Vector3(200, 3, 200),
             new Material(new Color(1f, 0.2f, 0.1f, 0.45f), Shader.Unlit));
         marker.SetActive(false);
         c.zielStachel = marker;
