@@ -16,7 +16,7 @@ public static class RoadLooks
     private static readonly Quaternion TurnedOver = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
 
     /// <summary>A random offset for looks (shakes, scattered stones) from −d to d.</summary>
-    public static float Jitter(float d) => Rng.Range(-d, d);
+    public static float Jitter(float d) => Rng.Cosmetic.Range(-d, d);
 
     public static SceneObject Look(SceneObject root, string name = "Look")
     {
@@ -90,7 +90,7 @@ public static class RoadLooks
     public static void CpuTruck(SceneObject root)
     {
         var look = Look(root);
-        var colour = TruckColours[Rng.Range(0, TruckColours.Length)];
+        var colour = TruckColours[Rng.Cosmetic.Range(0, TruckColours.Length)];
         var body = Paint(colour);
         var dark = Paint(new Color(0.1f, 0.12f, 0.15f));
         var grey = Paint(new Color(0.55f, 0.57f, 0.6f));
