@@ -20,6 +20,10 @@ public sealed class DesktopHost : IDisposable
 
     public bool IsOpen { get; private set; }
 
+    /// <summary>When set, every frame advances the game by this many seconds whatever the clock says: a recorded
+    /// run then plays the same on a busy machine as on an idle one.</summary>
+    public float? FixedFrameTime { get; set; }
+
     /// <summary>The painted label textures, for tests that count them.</summary>
     internal LabelTextures? Labels => renderer?.Labels;
 
@@ -77,7 +81,7 @@ public sealed class DesktopHost : IDisposable
             var engine = Engine.Current;
             if (Script != null) Script.Apply(engine.Clock.FrameCount + 1, engine.Input);
             else input.Poll(engine.Input);
-            engine.Step(GetFrameTime());
+            engine.Step(FixedFrameTime ?? GetFrameTime());
             if (Scenes.QuitRequested) break;
             DrawFrame();
             AudioDevice.Update();
