@@ -39,7 +39,8 @@ public static class RoadDriveButtons
         b.AnchorMin = b.AnchorMax = b.Pivot = corner;
         b.Position = offset;
         b.Size = ButtonSize;
-        b.UseRoundedLook(new Color(1f, 1f, 1f, 0.35f));
+        // Dark and see-through: the white glyph reads over the asphalt and its white lines alike.
+        b.UseRoundedLook(new Color(0.08f, 0.1f, 0.14f, 0.45f));
         b.Text = glyph;
         b.Label.FontSize = 72;
         b.Label.Color = new Color(1f, 1f, 1f, 0.9f);
