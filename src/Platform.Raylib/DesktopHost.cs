@@ -14,6 +14,7 @@ public sealed class DesktopHost : IDisposable
     private string? screenshotPath;
     private bool screenshotOk = true;
     private long drawnFrames;
+    private readonly FrameTimes? frameTimes = FrameTimes.FromEnvironment();
 
     /// <summary>Recorded input; while set it replaces the keyboard and mouse.</summary>
     public InputScript? Script { get; set; }
@@ -51,7 +52,8 @@ public sealed class DesktopHost : IDisposable
         if (!IsOpen) return;
         // Escape is the back key of the game, not a way out of the window.
         SetExitKey(KeyboardKey.Null);
-        SetTargetFPS(framesPerSecond);
+        // A developer measuring the frame rate lifts the cap.
+        SetTargetFPS(frameTimes != null ? 0 : framesPerSecond);
         Screen.Width = GetScreenWidth();
         Screen.Height = GetScreenHeight();
         Engine.Reset();
@@ -85,7 +87,9 @@ public sealed class DesktopHost : IDisposable
             if (Scenes.QuitRequested) break;
             DrawFrame();
             AudioDevice.Update();
+            frameTimes?.FrameShown();
         }
+        frameTimes?.Report();
         return screenshotOk;
     }
 
