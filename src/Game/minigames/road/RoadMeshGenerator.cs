@@ -90,7 +90,8 @@ public sealed class RoadMeshGenerator : Behaviour
         mesh.Colors = colors;
         mesh.Uvs = uv;
         mesh.Tangents = tangents;
-        mesh.Indices = triangles;
+        // The triangles are the same at every build: given once, so that later builds refresh only the vertices.
+        if (mesh.Indices != triangles) mesh.Indices = triangles;
         mesh.RecalculateNormals();
 
         RoadG.roadLeft = getLeftStreetPointAt(totalDistance);
