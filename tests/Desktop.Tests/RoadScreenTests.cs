@@ -49,6 +49,9 @@ public class RoadScreenTests
             hold.Zeit = 67;
             Assert.True(host.Run(maxFrames: 150, finalScreenshot: Png("transition")));
             hold.Zeit = 55;
+            // The attack brings only stars: walls and lorries left from before could stand in front of the UFO.
+            foreach (var wall in SceneObject.FindComponents<RoadWandController>()) SceneObject.DestroyNow(wall.Object);
+            foreach (var car in SceneObject.FindComponents<RoadCPUCarController>()) SceneObject.DestroyNow(car.Object);
             Assert.True(host.Run(maxFrames: 30, finalScreenshot: Png("ufo-attack")));
             hold.Frozen = false;
             RoadG.zeit = -1;
