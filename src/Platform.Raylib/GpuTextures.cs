@@ -11,6 +11,7 @@ internal sealed unsafe class GpuTextures
         public Texture2D Gpu;
         public int Version;
         public bool PointFilter;
+        public bool Repeat;
         public long LastUsed;
     }
 
@@ -34,6 +35,11 @@ internal sealed unsafe class GpuTextures
         {
             SetTextureFilter(e.Gpu, texture.PointFilter ? TextureFilter.Point : TextureFilter.Bilinear);
             e.PointFilter = texture.PointFilter;
+        }
+        if (e.Repeat != texture.Repeat)
+        {
+            SetTextureWrap(e.Gpu, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+            e.Repeat = texture.Repeat;
         }
         e.LastUsed = frame;
         return e.Gpu;
