@@ -85,26 +85,6 @@ public static class IdentifyLands
     }
 
     /// <summary>
-    /// Identifies only the colours in <paramref name="colours"/> (bit c for colour c) from a copy of the play area
-    /// the caller keeps (<paramref name="farben"/> and <paramref name="grid"/>, w·h cells, row by row), into the
-    /// given lists of those colours, which must be empty, and numbers their fields. A colour's lands and their
-    /// order follow from its own fields alone, so nothing of the other colours is touched.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal static void Fill(int colours, int[] farben, Feld?[] grid, int w, int xMax, int yMax,
-        List<List<List<Feld>>> lands, List<List<Feld>> singles)
-    {
-        int size = farben.Length;
-        Grow(size);
-        for (int i = 0; i < size; i++)
-        {
-            int c = farben[i];
-            col[i] = c >= 1 && c <= 6 && ((colours >> c) & 1) != 0 ? c : 0;
-        }
-        Build(grid, w, 1, xMax, 1, yMax, lands, singles);
-    }
-
-    /// <summary>
     /// Identifies only the given cells of colour <paramref name="c"/> (whole lands and lone fields of it, lying in
     /// columns x0..x1 and rows y0..y1 of a grid w wide), into the given lists, which must be empty. A land's fields
     /// and their order follow from that land's own fields alone, and lands come in the scan order of their last
