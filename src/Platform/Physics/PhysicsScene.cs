@@ -14,7 +14,7 @@ namespace Platform;
 /// rebuilt terrain) are our own triangles, whose contacts with simulated bodies we hand to the library.
 /// Triggers and bodies moved by code get their contacts from our own overlap tests.
 /// </summary>
-internal sealed class PhysicsScene : IDisposable
+internal sealed partial class PhysicsScene : IDisposable
 {
     private const ulong TriangleIdFlag = 1UL << 63;
     /// <summary>A body this close to one of our meshes counts as touching it.</summary>
@@ -75,6 +75,7 @@ internal sealed class PhysicsScene : IDisposable
             PushBodies(dt);
             contacts.Begin();
             TouchMeshes(dt);
+            SweepBodies(dt);
             world.Gravity = J(Physics.Gravity);
             world.Step(dt, false);
             PullBodies(dt);
