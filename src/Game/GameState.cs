@@ -32,6 +32,9 @@ public static class GameState
         MenuMain.ResetStatics();
         MenuMainGUIEvents.statusFadeInBundlePickerPnl = 0;
         MoneyLedger.Rebase();
+        LandscapeG.ResetStatics();
+        RoadG.ResetStatics();
+        CityG.ResetStatics();
         CityWorld.ResetStatics();
         RoadWorld.ResetStatics();
     }

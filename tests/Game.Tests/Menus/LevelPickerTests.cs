@@ -204,19 +204,20 @@ public class LevelPickerTests
     }
 
     [Fact]
-    public void A_minigame_with_plays_left_is_refused_safely_while_its_scene_is_missing()
+    public void A_minigame_with_plays_left_fades_out_and_opens_the_flight_a_second_later()
     {
         Record();
         Set(4, Bundle.FINISHED, 3);
         Set(9, Bundle.FINISHED, 3);
         Set(14, Bundle.FINISHED, 1);
         Open();
-        Assert.False(Scenes.Exists(LevelMarkerChildController.LANDSCAPE_SCENE));
         Press(picker.miniGameButton!);
-        host.RunSeconds(1.5f);
         Assert.Contains("MAX:2 NOW:0", Log.Lines);
-        Assert.False(FadeInOutPanelController.startFadeOut);
-        Assert.Equal(MenuG.INPUT_LEVEL, MenuG.inputModus);
+        Assert.True(FadeInOutPanelController.startFadeOut);
+        host.RunSeconds(0.8f);
+        Assert.NotEqual(LevelMarkerChildController.LANDSCAPE_SCENE, Scenes.ActiveName);
+        host.RunSeconds(0.4f);
+        Assert.Equal(LevelMarkerChildController.LANDSCAPE_SCENE, Scenes.ActiveName);
     }
 
     [Fact]
