@@ -37,5 +37,7 @@ public static class GameState
         CityG.ResetStatics();
         CityWorld.ResetStatics();
         RoadWorld.ResetStatics();
+        SecondCamController.ResetStatics();
+        CityCameraController.earthQuakeDuration = 0;
     }
 }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using static Platform.JitterConvert;
 
 namespace Platform;
@@ -39,7 +41,8 @@ internal sealed partial class PhysicsScene
             foreach (var cp in colliderList)
             {
                 if (cp.Role == ColliderRole.Trigger || cp.Owner == bp || !cp.Valid) continue;
-                if (cp.Collider.AttachedRigidbody == rb) continue;
+                var other = cp.Collider.AttachedRigidbody;
+                if (other == rb || SameGroup(rb, other)) continue;
                 if (cp.IsSoup)
                 {
                     if (RaySoup(cp.Soup!, start, dir, best, out float t, out var n)) { best = t; hitProxy = cp; hitPoint = start + dir * t; hitNormal = n; }
@@ -101,5 +104,18 @@ internal sealed partial class PhysicsScene
             if (t >= 0 && t < distance) { distance = t; normal = MathX.NormalizedOrZero(Vector3.Cross(e1, e2)); found = true; }
         }
         return found;
+    }
+
+    private static bool SameGroup(Rigidbody a, Rigidbody? b) => b != null && a.CollisionGroup > 0 && a.CollisionGroup == b.CollisionGroup;
+
+    // Pairs of bodies of one group are never tested for contact.
+    private sealed class GroupFilter : IBroadPhaseFilter
+    {
+        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+        {
+            if (proxyA is RigidBodyShape a && proxyB is RigidBodyShape b && a.RigidBody?.Tag is Rigidbody ra && b.RigidBody?.Tag is Rigidbody rb)
+                return !SameGroup(ra, rb);
+            return true;
+        }
     }
 }

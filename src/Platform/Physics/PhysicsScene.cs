@@ -42,6 +42,7 @@ internal sealed partial class PhysicsScene : IDisposable
             AllowDeactivation = false,
             SubstepCount = 2,
         };
+        world.BroadPhaseFilter = new GroupFilter();
         engine.FixedStepped += Step;
     }
 

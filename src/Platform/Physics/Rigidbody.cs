@@ -38,6 +38,8 @@ public sealed class Rigidbody : Component
     /// collider and reports the contact, instead of passing through a thin wall between two steps.
     /// </summary>
     public bool ContinuousCollision { get; set; }
+    /// <summary>Bodies of one group above 0 pass through one another (a salvo of bullets fired from one point).</summary>
+    public int CollisionGroup { get; set; }
 
     public Vector3 Position { get => Transform.Position; set => Transform.Position = value; }
     public Quaternion Rotation { get => Transform.Rotation; set => Transform.Rotation = value; }
