@@ -32,6 +32,10 @@ public static class Program
         if (!Scenes.Exists(scene))
             return UsageError(stderr, $"there is no scene \"{scene}\" (scenes: {string.Join(", ", Scenes.Names.Order())})");
 
+        // A level that does not exist is a bad option like any other, not an empty board.
+        if (options.LevelPackage is int package && options.Level is int level && !LoadSpielfeld.IsPlayable(package, level, out var why))
+            return UsageError(stderr, $"--level {package}:{level}: {why}");
+
         if (options.Seed is int seed) Rng.Seed(seed);
         LaunchOptions.Current = options;
         if (scene != StartScene.NAME) StartBildschirmGUIController.UseStoredLanguage();

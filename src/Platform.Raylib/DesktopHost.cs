@@ -32,12 +32,13 @@ public sealed class DesktopHost : IDisposable
 
     public DesktopHost(string title, int width = 1280, int height = 800, int framesPerSecond = 60)
     {
-        if (!HasDisplay())
+        if (!X11Display.CanOpen(out var reason))
         {
-            Log.Error("No display to open a window on (DISPLAY is not set)");
+            Log.Error($"No display to open a window on ({reason})");
             return;
         }
-        SetTraceLogLevel(TraceLogLevel.Warning);
+        // The window library's notes are for developers; the game's own log says what matters.
+        SetTraceLogLevel(Log.ToConsole ? TraceLogLevel.Warning : TraceLogLevel.Error);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         InitWindow(width, height, title);
         IsOpen = IsWindowReady();
@@ -52,10 +53,6 @@ public sealed class DesktopHost : IDisposable
         global::Platform.Audio.Backend = new Audio.RaylibAudioBackend();
         renderer = new SceneRenderer();
     }
-
-    // raylib's X11 build crashes inside InitWindow when it finds no display, so look first.
-    private static bool HasDisplay() =>
-        !(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
     /// <summary>Writes the next drawn frame to a PNG file.</summary>
     public void SaveScreenshot(string path) => screenshotPath = path;

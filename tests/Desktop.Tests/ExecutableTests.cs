@@ -33,6 +33,16 @@ public class ExecutableTests
         Assert.Contains("could not open a window", stderr);
     }
 
+    [Fact]
+    public void ADisplayWhereNoServerListensFailsWithTheSameMessageNotACrash()
+    {
+        // A stale DISPLAY after a remote login: a display number no server has.
+        var (exit, _, stderr) = GameProcess.Run(Timeout, new Dictionary<string, string?> { ["DISPLAY"] = ":4711" }, "--frames", "5");
+        Assert.Equal(1, exit);
+        Assert.Contains("could not open a window", stderr);
+        Assert.Contains("no X server answers", stderr);
+    }
+
     [WindowFact]
     public void TheStartSceneShowsTheEarthAndTheTitle()
     {

@@ -9,12 +9,20 @@ internal static class GameProcess
 
     public static (int Exit, string Out, string Err) Run(TimeSpan timeout, params string[] args) => Run(timeout, withoutDisplay: false, args);
 
-    public static (int Exit, string Out, string Err) Run(TimeSpan timeout, bool withoutDisplay, params string[] args)
+    public static (int Exit, string Out, string Err) Run(TimeSpan timeout, bool withoutDisplay, params string[] args) =>
+        Run(timeout, withoutDisplay ? new Dictionary<string, string?> { ["DISPLAY"] = null } : new(), args);
+
+    /// <summary>Runs with the environment changed: a null value removes the variable.</summary>
+    public static (int Exit, string Out, string Err) Run(TimeSpan timeout, Dictionary<string, string?> environment, params string[] args)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         if (string.IsNullOrEmpty(dotnet) || !File.Exists(dotnet)) dotnet = "dotnet";
         var psi = new ProcessStartInfo(dotnet) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        if (withoutDisplay) psi.Environment.Remove("DISPLAY");
+        foreach (var (key, value) in environment)
+        {
+            if (value == null) psi.Environment.Remove(key);
+            else psi.Environment[key] = value;
+        }
         psi.ArgumentList.Add(Dll);
         foreach (var a in args) psi.ArgumentList.Add(a);
         using var p = Process.Start(psi)!;

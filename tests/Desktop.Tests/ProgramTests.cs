@@ -38,6 +38,9 @@ public class ProgramTests : IDisposable
     [InlineData("--frames")]
     [InlineData("--difficulty 7")]
     [InlineData("--scene NoSuchScene --headless --frames 1")]
+    [InlineData("--level 99:99 --headless --frames 1")]
+    [InlineData("--level 60:0 --headless --frames 1")]
+    [InlineData("--level 0:15 --headless --frames 1")]
     public void ABadCommandLineGivesUsageAndExitCodeTwo(string line)
     {
         var (exit, stdout, stderr) = Run(line.Split(' '));

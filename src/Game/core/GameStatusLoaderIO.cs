@@ -4,7 +4,8 @@ namespace Game;
 
 /// <summary>
 /// Reads and writes the player's progress. Writes go to a temporary file that replaces the old one; a file that
-/// is damaged or not ours is moved aside under a new name, never overwritten.
+/// is damaged or not ours is moved aside under a new name, never overwritten. What went wrong is told to the
+/// player in a sentence of their language; the detail goes to the log, once.
 /// </summary>
 public static class GameStatusLoaderIO
 {
@@ -13,8 +14,20 @@ public static class GameStatusLoaderIO
     /// <summary>Set when a damaged file could not be moved aside: saving then stops rather than destroy it.</summary>
     private static string? blockedPath;
 
-    /// <summary>What the last load found wrong, or empty.</summary>
+    /// <summary>The last save's failure, logged once until a save succeeds again.</summary>
+    private static string? lastSaveError;
+
+    /// <summary>What the last load found wrong, for the player, or empty.</summary>
     public static string LastProblem { get; private set; } = "";
+
+    /// <summary>What the last load found wrong, for the log, or empty.</summary>
+    public static string LastProblemDetail { get; private set; } = "";
+
+    /// <summary>Whether the last save failed; the world map tells the player.</summary>
+    public static bool LastSaveFailed { get; private set; }
+
+    /// <summary>Set by a failed save, cleared by the one who shows it: the player hears of a failure once.</summary>
+    public static bool SaveFailureToShow { get; private set; }
 
     private static string FilePath => Paths.Combine(Paths.PersistentData, FileName);
 
@@ -29,40 +42,85 @@ public static class GameStatusLoaderIO
         }
         string path;
         try { path = FilePath; }
-        catch (ArgumentException e) { Log.Error($"Progress not saved: {e.Message}"); return false; }
+        catch (ArgumentException e) { return SaveFailed($"Progress not saved: {e.Message}"); }
         if (blockedPath == path && File.Exists(path))
-        {
-            Log.Error($"Progress not saved: the damaged {path} could not be moved aside and is kept");
-            return false;
-        }
+            return SaveFailed($"Progress not saved: the damaged {path} could not be moved aside and is kept");
         try
         {
             BinaryStore.Save(path, status);
             blockedPath = null;
+            if (LastSaveFailed) Log.Write($"Progress saved to {path} again");
+            LastSaveFailed = false;
+            lastSaveError = null;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or MessagePack.MessagePackSerializationException)
         {
-            Log.Error($"Progress not saved to {path}: {e.Message}");
-            return false;
+            return SaveFailed($"Progress not saved to {path}: {e.Message}");
         }
     }
+
+    private static bool SaveFailed(string detail)
+    {
+        if (detail != lastSaveError) Log.Error(detail);
+        if (!LastSaveFailed) SaveFailureToShow = true;
+        lastSaveError = detail;
+        LastSaveFailed = true;
+        return false;
+    }
+
+    /// <summary>The world map has shown the failure.</summary>
+    public static void SaveFailureShown() => SaveFailureToShow = false;
 
     /// <summary>The saved record, or none: no file, or a file that does not read as one (kept under a new name).</summary>
     public static GameStatus? Load()
     {
-        Log.Write(Paths.PersistentData);
         LastProblem = "";
-        var path = FilePath;
+        LastProblemDetail = "";
+        string path;
+        try { path = FilePath; }
+        catch (ArgumentException e)
+        {
+            Log.Error($"Progress not loaded: {e.Message}");
+            return null;
+        }
+        Log.Write(Path.GetDirectoryName(path) ?? path);
+        RemoveStaleTemporaryFiles();
         var result = BinaryStore.Load<GameStatus>(path);
-        if (result.Status == LoadStatus.Missing) return null;
-        string? problem = result.Ok ? result.Value!.ShapeProblem() : result.Message;
+        if (result.Status == LoadStatus.Missing)
+        {
+            if (Directory.Exists(path)) Log.Error($"Progress not loaded: {path} is a folder");
+            return null;
+        }
+        string? problem;
+        try { problem = result.Ok ? result.Value!.Problem() : result.Message; }
+        catch (Exception e) when (e is NullReferenceException or IndexOutOfRangeException)
+        {
+            // A record whose parts are missing altogether is damaged like any other.
+            problem = "damaged: " + e.GetType().Name;
+        }
         if (problem == null) return result.Value;
 
-        LastProblem = $"Saved progress {Path.GetFileName(path)} cannot be read ({problem}); a new record is started";
-        Log.Error(LastProblem);
+        LastProblemDetail = $"Saved progress {Path.GetFileName(path)} cannot be read ({problem}); a new record is started";
+        LastProblem = GameText.progressFileDamaged();
+        Log.Error(LastProblemDetail);
         KeepAside(path);
         return null;
+    }
+
+    /// <summary>Removes the temporary files of interrupted saves of the progress and the settings.</summary>
+    public static int RemoveStaleTemporaryFiles()
+    {
+        try
+        {
+            return Paths.RemoveStaleTemporaryFiles(new[]
+            {
+                Paths.Combine(Paths.PersistentData, FileName),
+                Paths.Combine(Paths.Config, Settings.FileName),
+                Paths.Combine(Paths.ApplicationData, LevelPackageIO.SaveFileName),
+            });
+        }
+        catch (ArgumentException) { return 0; }
     }
 
     private static void KeepAside(string path)
@@ -84,6 +142,10 @@ public static class GameStatusLoaderIO
     internal static void ResetStatics()
     {
         blockedPath = null;
+        lastSaveError = null;
         LastProblem = "";
+        LastProblemDetail = "";
+        LastSaveFailed = false;
+        SaveFailureToShow = false;
     }
 }

@@ -16,11 +16,12 @@ public static class LoadSpielfeld
     public static bool Start(string boxPrefab, string zielfeldPrefab, string boniMarkierungsPrefab, string mauer)
     {
         var package = LevelPackageIO.LoadViaAsset(G.levelPackageNr);
-        var level = package == null ? null : Check(package);
+        var level = package == null ? null : Check(package, G.levelPackageNr, G.levelNrAkt);
         if (package == null || level == null)
         {
+            // The package loader has said why already; a refused level is said here, once either way.
             if (package == null) LastError = LevelPackageIO.LastError;
-            Log.Error(LastError);
+            else Log.Error(LastError);
             // The last level's package must not stay behind for the difficulty set-up to colour the empty board.
             G.package = null;
             return false;
@@ -59,12 +60,27 @@ public static class LoadSpielfeld
         return true;
     }
 
-    private static EditorLevel? Check(EditorPackage package)
+    /// <summary>Whether level <paramref name="levelNr"/> of package <paramref name="packageNr"/> exists and can be built.</summary>
+    public static bool IsPlayable(int packageNr, int levelNr, out string reason)
     {
-        string where = $"{LevelPackageNames.getNameOfLevelNumber(G.levelPackageNr)} level {G.levelNrAkt}";
-        if (G.levelNrAkt < 0 || G.levelNrAkt >= package.levels.Count)
+        var package = LevelPackageIO.LoadViaAsset(packageNr);
+        if (package == null)
+        {
+            reason = LevelPackageIO.LastError;
+            return false;
+        }
+        bool ok = Check(package, packageNr, levelNr) != null;
+        reason = ok ? "" : LastError;
+        LastError = "";
+        return ok;
+    }
+
+    private static EditorLevel? Check(EditorPackage package, int packageNr, int levelNr)
+    {
+        string where = $"{LevelPackageNames.getNameOfLevelNumber(packageNr)} level {levelNr}";
+        if (levelNr < 0 || levelNr >= package.levels.Count)
             return Refuse($"Level {where} cannot be played: the package has {package.levels.Count} levels");
-        var level = package.levels[G.levelNrAkt];
+        var level = package.levels[levelNr];
         if (level.spielfeld.GetLength(0) != level.x_Max + 2 || level.spielfeld.GetLength(1) != level.y_Max + 2)
             return Refuse($"Level {where} cannot be played: its grid does not fit its size");
         var bonuses = level.bonusList;

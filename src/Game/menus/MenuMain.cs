@@ -98,6 +98,16 @@ public partial class MenuMain : Behaviour
         if (GameStatusLoaderIO.LastProblem.Length > 0) ShowProgressProblem(GameStatusLoaderIO.LastProblem);
     }
 
+    /// <summary>A save that failed here or in a level is told once, until a save succeeds again.</summary>
+    private void ShowSaveFailure()
+    {
+        if (!GameStatusLoaderIO.SaveFailureToShow || textProgressProblem == null) return;
+        GameStatusLoaderIO.SaveFailureShown();
+        var text = GameText.progressNotSaved();
+        var shown = textProgressProblem.ParentElement?.IsShown == true ? textProgressProblem.Text : "";
+        ShowProgressProblem(shown.Length > 0 && shown != text ? shown + "\n" + text : text);
+    }
+
     private void ShowProgressProblem(string text)
     {
         if (textProgressProblem == null) return;
@@ -110,6 +120,7 @@ public partial class MenuMain : Behaviour
     {
         var status = MenuG.gameStatus;
         if (status == null) return;
+        ShowSaveFailure();
         updateNextItemBar();
 
         // 2: orientation.

@@ -85,8 +85,14 @@ public class StartBildschirmGUIController : Behaviour
         float v = Settings.HasKey(key) ? Settings.GetFloat(key, float.NaN) : float.NaN;
         if (float.IsFinite(v))
         {
-            // A value outside the slider's range (written by hand) is used at the nearest end, not rewritten.
-            v = Math.Clamp(v, 0f, 1f);
+            // A value outside the slider's range (written by hand) is used at the nearest end, and stored so.
+            float clamped = Math.Clamp(v, 0f, 1f);
+            if (clamped != v)
+            {
+                Log.Write($"Gespeicherte Lautstärke {key} = {v} außerhalb 0..1; nehme {clamped}");
+                Settings.SetFloat(key, clamped);
+            }
+            v = clamped;
             AudioMixer.SetFloat(parameter, ToDecibels(v));
             slider?.SetValueWithoutNotify(v);
             return;

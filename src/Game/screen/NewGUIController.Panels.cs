@@ -104,6 +104,12 @@ public partial class NewGUIController
                 levelnameTMPro.Text = SafeText(() => GameText.getLevelNameFull(region, land, G.levelNrAkt));
                 spielzielTMPro.Text = SafeText(GameText.popupSTATUS_GAMEINFO);
                 chooseDifficultyTMPro.Text = GameText.getChooseDifficulty();
+                if (IsLevelRefused)
+                {
+                    // Nothing to play: the popup says so and its OK leads back to the map.
+                    difficultyRow.Hide();
+                    spielzielTMPro.Text = GameText.levelNotPlayable();
+                }
                 break;
             case G.POPUP_STATUS_GAMEWON:
                 spielzielTMPro.Text = SafeText(GameText.popupSTATUS_GAMEWON);

@@ -170,6 +170,9 @@ public partial class NewGUIController : Behaviour
         canvas.MatchWidthOrHeight = Platform.Screen.Width / r.X < Platform.Screen.Height / r.Y ? 0 : 1;
     }
 
+    /// <summary>Whether the scene's level could not be built (it does not exist or does not fit).</summary>
+    public static bool IsLevelRefused => SceneObject.FindComponent<Game_AI>()?.LevelRefused == true;
+
     public override void OnFrame()
     {
         float dt = Clock.FrameTime;
@@ -184,7 +187,7 @@ public partial class NewGUIController : Behaviour
         {
             changePopupWinStatus(G.popupWinStatus);
             // A level that could not be built keeps its reason in the goal line.
-            if (SceneObject.FindComponent<Game_AI>()?.LevelRefused != true)
+            if (!IsLevelRefused)
                 newShortMessage(GameText.getMessageRandomHint(), 3);
         }
         lastPopupWindowsStatus = G.popupWinStatus;

@@ -49,6 +49,12 @@ public partial class NewGUIGameEvents
         switch (G.popupWinStatus)
         {
             case G.POPUP_STATUS_GAMEINFO:
+                if (NewGUIController.IsLevelRefused)
+                {
+                    G.popupWinStatus = G.POPUP_STATUS_OFF;
+                    LoadWorldMap();
+                    break;
+                }
                 if (current != null)
                 {
                     var stars = current.shownDifficultyStars;

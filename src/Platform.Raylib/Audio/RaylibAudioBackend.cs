@@ -25,8 +25,9 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         tried = true;
         try
         {
-            // The desktop host may have opened the device already; then it also closes it.
-            if (!RL.IsAudioDeviceReady())
+            // The desktop host may have opened the device already; then it also closes it. A device the host
+            // looked for and did not find is not looked for again.
+            if (!RL.IsAudioDeviceReady() && !AudioDevice.Tried)
             {
                 RL.InitAudioDevice();
                 owned = true;

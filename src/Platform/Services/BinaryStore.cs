@@ -38,8 +38,12 @@ public static class BinaryStore
             return new(null, LoadStatus.Damaged, "not a file of this game");
         try
         {
-            var value = MessagePackSerializer.Deserialize<T>(bytes[Magic.Length..], Options);
-            return value == null ? new(null, LoadStatus.Damaged, "empty") : new(value, LoadStatus.Ok, "");
+            var body = bytes[Magic.Length..];
+            var value = MessagePackSerializer.Deserialize<T>(body, Options, out int read);
+            if (value == null) return new(null, LoadStatus.Damaged, "empty");
+            // A record followed by more bytes is not what this game wrote.
+            if (read != body.Length) return new(null, LoadStatus.Damaged, $"damaged: {body.Length - read} bytes after the record");
+            return new(value, LoadStatus.Ok, "");
         }
         catch (Exception e) when (e is MessagePackSerializationException or InvalidOperationException or ArgumentException or FormatException or OverflowException or EndOfStreamException)
         {
@@ -49,12 +53,23 @@ public static class BinaryStore
 
     public static void Save<T>(string path, T value) => Paths.WriteAtomic(path, Serialize(value));
 
-    public static LoadResult<T> Load<T>(string path) where T : class
+    /// <summary>Files above this size are not read at all: no record of the game comes near it.</summary>
+    public const long DefaultMaxBytes = 8 * 1024 * 1024;
+
+    public static LoadResult<T> Load<T>(string path, long maxBytes = DefaultMaxBytes) where T : class
     {
-        if (!File.Exists(path)) return new(null, LoadStatus.Missing, "no file");
+        if (!File.Exists(path)) return new(null, LoadStatus.Missing, Directory.Exists(path) ? "a folder, not a file" : "no file");
         byte[] bytes;
-        try { bytes = File.ReadAllBytes(path); }
-        catch (Exception e) { return new(null, LoadStatus.Damaged, "unreadable: " + e.Message); }
+        try
+        {
+            long length = new FileInfo(path).Length;
+            if (length > maxBytes) return new(null, LoadStatus.Damaged, $"{Path.GetFileName(path)} is too large ({length} bytes)");
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            return new(null, LoadStatus.Damaged, "unreadable: " + e.Message);
+        }
         var result = Deserialize<T>(bytes);
         return result.Ok ? result : result with { Message = $"{Path.GetFileName(path)} is {result.Message}" };
     }

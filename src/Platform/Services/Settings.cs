@@ -7,6 +7,7 @@ namespace Platform;
 public static class Settings
 {
     public const string FileName = "settings.json";
+    private const long MaxBytes = 1024 * 1024;
     private static Dictionary<string, JsonNode?>? values;
     private static string? loadedFrom;
 
@@ -32,6 +33,8 @@ public static class Settings
         if (!File.Exists(path)) return;
         try
         {
+            // A few settings take a few hundred bytes: a huge file is not ours and is not read in full.
+            if (new FileInfo(path).Length > MaxBytes) throw new JsonException("far too large for a settings file");
             var node = JsonNode.Parse(File.ReadAllText(path)) as JsonObject
                 ?? throw new JsonException("not an object");
             foreach (var kv in node) values[kv.Key] = kv.Value?.DeepClone();

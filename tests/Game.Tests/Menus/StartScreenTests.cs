@@ -311,14 +311,17 @@ public sealed class StartScreenTests : IDisposable
     [Theory]
     [InlineData("{\"Language\": 7, \"MusicVol\": 1, \"SoundVol\": 1}", GameText.GERMAN, 0f, 1f)]
     [InlineData("{\"Language\": \"en\", \"MusicVol\": \"loud\", \"SoundVol\": 1}", GameText.GERMAN, 0f, 1f)]
-    [InlineData("{\"Language\": 0, \"MusicVol\": 3, \"SoundVol\": 1}", GameText.ENGLISH, 0f, 3f)]
-    [InlineData("{\"Language\": 0, \"MusicVol\": -2, \"SoundVol\": 1}", GameText.ENGLISH, float.NegativeInfinity, -2f)]
+    [InlineData("{\"Language\": 0, \"MusicVol\": 3, \"SoundVol\": 1}", GameText.ENGLISH, 0f, 1f)]
+    [InlineData("{\"Language\": 0, \"MusicVol\": -2, \"SoundVol\": 1}", GameText.ENGLISH, float.NegativeInfinity, 0f)]
     public void Foreign_values_are_read_safely(string json, int language, float musicDb, float storedAfter)
     {
         Start(json, device: "German");
         Assert.Equal(language, GameText.language);
         Assert.Equal(language, Settings.GetInt("Language", -1));
         Assert.Equal(musicDb, Decibels(AudioMixer.MusicVolume));
+        Assert.Equal(storedAfter, Settings.GetFloat("MusicVol"));
+        // What is used is what the file holds afterwards.
+        Settings.Reset();
         Assert.Equal(storedAfter, Settings.GetFloat("MusicVol"));
     }
 

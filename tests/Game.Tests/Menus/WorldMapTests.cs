@@ -122,9 +122,40 @@ public class WorldMapTests : IDisposable
         Assert.NotNull(GameStatusLoaderIO.Load());
         var message = Driver.textProgressProblem!;
         Assert.True(message.IsShown);
-        Assert.Contains("cannot be read", message.Text);
+        // The player reads a sentence of their own language; the decoder's words stay in the log.
+        Assert.Equal(GameText.progressFileDamaged(), message.Text);
+        Assert.Contains(Log.Lines, l => l.Contains("cannot be read"));
         host.RunSeconds(MenuMain.PROBLEM_SHOWN_SECONDS);
         Assert.False(message.IsShown);
+    }
+
+    [Fact]
+    public void A_save_that_fails_is_told_once_on_the_map_and_tried_again_at_the_next_save()
+    {
+        // The data folder is a file: nothing can be saved there.
+        Directory.CreateDirectory(root);
+        File.WriteAllText(Path.Combine(root, "data"), "in the way");
+        GameText.language = GameText.GERMAN;
+        Enter();
+        var message = Driver.textProgressProblem!;
+        Assert.True(message.IsShown);
+        Assert.Equal(GameText.progressNotSaved(), message.Text);
+        Assert.True(GameStatusLoaderIO.LastSaveFailed);
+        int errors = Log.ErrorCount;
+        Assert.InRange(errors, 1, 3);
+
+        // Play goes on; a later save fails quietly, and one after the folder is free succeeds.
+        host.RunSeconds(MenuMain.PROBLEM_SHOWN_SECONDS + 1);
+        Assert.False(message.IsShown);
+        Assert.False(GameStatusLoaderIO.Save());
+        host.RunSeconds(1);
+        Assert.False(message.IsShown);
+        Assert.Equal(errors, Log.ErrorCount);
+
+        File.Delete(Path.Combine(root, "data"));
+        Assert.True(GameStatusLoaderIO.Save());
+        Assert.False(GameStatusLoaderIO.LastSaveFailed);
+        Assert.True(File.Exists(SavePath));
     }
 
     [Theory]

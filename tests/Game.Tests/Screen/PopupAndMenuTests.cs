@@ -122,9 +122,15 @@ public class PopupAndMenuTests : ScreenFixture
         Assert.True(SceneObject.FindComponent<Game_AI>()!.LevelRefused);
         Assert.True(Hud.popupWindowsPnl.IsShown);
         Assert.Equal(LoadSpielfeld.LastError, Hud.GameGoalShort_TMP.Text);
+        // The popup says so in the player's words, offers no difficulty, and its OK leads back to the map: no turn is played.
+        Assert.Equal(GameText.levelNotPlayable(), Hud.spielzielTMPro.Text);
+        Assert.False(Hud.difficultyRow.IsShown);
+        Assert.Single(Log.Lines, l => l.Contains("cannot be played"));
+        while (SceneObject.FindComponent<FadeInOutPanelController>() is { } fader && fader.alpha > 0f) Host.Step();
         Press(Hud.popupOkButton);
-        Host.Step();
-        Assert.Equal(LoadSpielfeld.LastError, Hud.GameGoalShort_TMP.Text);
+        Host.Step(2);
+        Assert.Equal(G.INPUT_PLAYERS_TURN, G.inputModus);
+        Assert.Equal(WorldMapScene.Name, Scenes.ActiveName);
         Assert.Equal("", string.Join("\n", Log.Lines.Where(l => l.Contains("Exception"))));
     }
 }

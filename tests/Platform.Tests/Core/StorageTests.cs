@@ -93,4 +93,33 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(LoadStatus.Missing, BinaryStore.Load<SampleRecord>(Path.Combine(root, "none.dat")).Status);
         Assert.Throws<ArgumentException>(() => Paths.Combine(Paths.PersistentData, "../../etc/passwd"));
     }
+
+    [Fact]
+    public void AFailedSaveLeavesNoTemporaryFileAndOnlyTheGamesOwnLeftoversAreRemoved()
+    {
+        var dir = Paths.PersistentData;
+        var target = Path.Combine(dir, "progress.dat");
+        Directory.CreateDirectory(target); // a folder where the file should be
+        Assert.ThrowsAny<IOException>(() => Paths.WriteAtomic(target, [1, 2, 3]));
+        Assert.Empty(Directory.GetFiles(dir));
+        Directory.Delete(target);
+
+        string[] leftovers = ["progress.dat.tmp", "progress.dat.tmp-4242"];
+        string[] players = ["progress.dat.tmp-mine", "progress.dat.tmp.bak", "notes.tmp", "progress.dat", "other.dat.tmp"];
+        foreach (var name in leftovers.Concat(players)) File.WriteAllText(Path.Combine(dir, name), name);
+        Assert.Equal(2, Paths.RemoveStaleTemporaryFiles([target]));
+        Assert.Equal(players.Order(), Directory.GetFiles(dir).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void ARecordFollowedByMoreBytesOrFarTooLargeIsDamaged()
+    {
+        var bytes = BinaryStore.Serialize(new SampleRecord { Name = "x" });
+        Assert.True(BinaryStore.Deserialize<SampleRecord>(bytes).Ok);
+        Assert.Equal(LoadStatus.Damaged, BinaryStore.Deserialize<SampleRecord>(bytes.Append((byte)0).ToArray()).Status);
+        var path = Path.Combine(Paths.PersistentData, "big.dat");
+        File.WriteAllBytes(path, bytes);
+        Assert.True(BinaryStore.Load<SampleRecord>(path).Ok);
+        Assert.Contains("too large", BinaryStore.Load<SampleRecord>(path, maxBytes: 4).Message);
+    }
 }
