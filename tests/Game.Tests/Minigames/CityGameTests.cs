@@ -164,6 +164,22 @@ public sealed class CityGameTests : IDisposable
         Assert.True(gen.earthQuakeDuration > 0);
     }
 
+    [Fact]
+    public void A_press_on_the_city_logs_the_pressed_triangle()
+    {
+        var cam = new SceneObject("Main Camera") { Tag = "MainCamera" };
+        cam.AddComponent<Camera>();
+        cam.Transform.Position = new Vector3(100, 100, 80);
+        cam.Transform.Rotation = MathX.LookRotation(-Vector3.UnitZ, Vector3.UnitY);
+        var city = CityLooks.City();
+        host.Step();
+        host.Click(new Vector2(640, 400));
+        Assert.True(Physics.Raycast(cam.GetComponent<Camera>()!.ScreenPointToRay(new Vector2(640, 400)), out var hit));
+        Assert.Same(city, hit.Object);
+        Assert.Contains("hit.triangleIndex = " + hit.TriangleIndex, Log.Lines);
+        Assert.InRange(hit.TriangleIndex, 0, 16001);
+    }
+
     [Theory]
     [InlineData(3000f, 3.0f, 3.6f)]
     [InlineData(300f, 5.9f, 6.1f)]
