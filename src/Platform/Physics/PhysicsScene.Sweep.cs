@@ -118,4 +118,13 @@ internal sealed partial class PhysicsScene
             return true;
         }
     }
+
+    // The same mesh, only carried along without turning or scaling: its triangles can be shifted.
+    private static bool MovedOnly(ColliderProxy.Signature before, ColliderProxy.Signature now, out Vector3 delta)
+    {
+        delta = now.World.Translation - before.World.Translation;
+        var a = before.World; var b = now.World;
+        a.Translation = Vector3.Zero; b.Translation = Vector3.Zero;
+        return a == b && (before with { World = now.World }) == now;
+    }
 }

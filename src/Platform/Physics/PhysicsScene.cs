@@ -189,8 +189,10 @@ internal sealed partial class PhysicsScene : IDisposable
         if (soup && cp.IsSoup && cp.Valid && cp.Role == sig.Role)
         {
             // Only the triangles changed (a rebuilt or moved mesh): the contacts of our meshes last one step, so nothing else to undo.
+            var old = cp.Built;
             cp.Built = sig;
-            cp.Soup!.Build(sig.Mesh ?? new Mesh(), sig.World);
+            if (MovedOnly(old, sig, out var delta)) cp.Soup!.Translate(delta);
+            else cp.Soup!.Build(sig.Mesh ?? new Mesh(), sig.World);
             return;
         }
         Detach(cp);

@@ -240,6 +240,25 @@ public class PhysicsTests
         else Assert.True(ball.Transform.Position.X > 20f && log.Events.Count == 0, $"at {ball.Transform.Position.X}, {string.Join(",", log.Events)}");
     }
 
+    [Fact]
+    public void A_mesh_carried_by_code_keeps_its_contacts_where_it_now_stands()
+    {
+        var host = NewHost();
+        var ground = new SceneObject("ground");
+        ground.AddComponent(new MeshCollider { SharedMesh = Grid(8, 8, 0f) });
+        var (ball, _, _) = Ball(new Vector3(0.3f, 0.2f, -2f));
+        host.Step(100);
+        Assert.InRange(ball.Transform.Position.Z, -0.6f, -0.4f);
+        // Lifted towards the ball in small steps, as a shaken city drifts back: the ball rides on it.
+        for (int i = 0; i < 50; i++)
+        {
+            ground.Transform.Position += new Vector3(0.01f, 0, -0.02f);
+            host.Step();
+        }
+        host.Step(50);
+        Assert.InRange(ball.Transform.Position.Z, -1.65f, -1.35f);
+    }
+
     private static Mesh Grid(int w, int h, float z)
     {
         var verts = new List<Vector3>();

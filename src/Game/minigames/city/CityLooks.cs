@@ -99,8 +99,8 @@ public static class CityLooks
     {
         var root = new SceneObject(EXPLOSION);
         var smoke = Emitter(root, "rauch");
-        smoke.Looping = false; smoke.Duration = 1.2f; smoke.RateOverTime = 14;
-        smoke.Bursts.Add(new ParticleBurst(0, 10));
+        smoke.Looping = false; smoke.Duration = 1.2f; smoke.RateOverTime = 6;
+        smoke.Bursts.Add(new ParticleBurst(0, 6));
         smoke.Angle = 35; smoke.Radius = 0.8f;
         smoke.StartLifetime = 5f; smoke.StartSpeed = new MinMax(0.6f, 1.6f); smoke.StartSize = 4f;
         smoke.StartColor = new Color(0.3f, 0.28f, 0.27f, 0.75f);
@@ -108,8 +108,8 @@ public static class CityLooks
         smoke.SizeOverLifetime = life => 0.6f + 1.2f * life;
 
         var fire = Emitter(root, "feuer");
-        fire.Looping = false; fire.Duration = 0.4f; fire.RateOverTime = 30;
-        fire.Bursts.Add(new ParticleBurst(0, 24));
+        fire.Looping = false; fire.Duration = 0.4f; fire.RateOverTime = 15;
+        fire.Bursts.Add(new ParticleBurst(0, 12));
         fire.Shape = EmitterShape.Sphere; fire.Radius = 0.6f;
         fire.StartLifetime = 2f; fire.StartSpeed = new MinMax(0.5f, 2.5f); fire.StartSize = 5f;
         fire.StartColor = new Color(1f, 0.6f, 0.2f, 1f); fire.Additive = true;
