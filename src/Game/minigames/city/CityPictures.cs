@@ -19,7 +19,7 @@ public static class CityPictures
 
     private static Texture MakeAtlas()
     {
-        var t = new Texture(SIZE, SIZE) { Name = "CityAtlas" };
+        var t = new Texture(SIZE, SIZE) { Name = "CityAtlas", Mipmaps = true };
         int col = SIZE / 4;
         for (int py = 0; py < SIZE; py++)
             for (int px = 0; px < SIZE; px++)
