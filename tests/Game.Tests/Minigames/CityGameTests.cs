@@ -134,6 +134,22 @@ public sealed class CityGameTests : IDisposable
     }
 
     [Fact]
+    public void A_hit_on_the_mothership_shakes_it_with_its_explosion_and_it_drifts_back()
+    {
+        var ship = Templates.Create("CityMothership", CityScene.MothershipPosition, Quaternion.Identity);
+        var ctl = ship.GetComponent<CityMothershipController>()!;
+        host.Step();
+        StepUntilGone(Fire(CityScene.MothershipPosition + new Vector3(10, 5, -20), CityScene.MothershipPosition + new Vector3(10, 5, 0)));
+        Assert.InRange(ctl.earthQuakeDuration, 0.4f, 0.5f);
+        var explosion = Assert.Single(SceneObject.FindComponents<CityExplosionController>());
+        Assert.Same(ship.Transform, explosion.Transform.Parent);
+        host.Step(6);
+        Assert.NotEqual(CityScene.MothershipPosition, ship.Transform.Position);
+        host.RunSeconds(2f);
+        Assert.Equal(CityScene.MothershipPosition, ship.Transform.Position);
+    }
+
+    [Fact]
     public void A_hit_on_the_city_shakes_it_for_half_a_second_and_it_drifts_back()
     {
         var city = CityLooks.City();
