@@ -28,7 +28,7 @@ public class ComputerTurnBenchmarks
     /// <summary>A fresh board before every move, since a move changes it.</summary>
     private void FreshBoard()
     {
-        new HeadlessHost();
+        _ = new HeadlessHost();
         GameState.Reset();
         GeneratedBoard.Build(Seed, 40, crowded: true);
         var lands = new List<(int farbe, int landNr, int size)>();

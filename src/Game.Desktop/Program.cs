@@ -28,7 +28,7 @@ public static class Program
         }
 
         Registry.Discover(typeof(GameInfo).Assembly);
-        var scene = options.Scene ?? (options.LevelPackage != null ? "GameScene" : "StartScene");
+        var scene = options.Scene ?? (options.LevelPackage != null ? GameScene.NAME : StartScene.NAME);
         if (!Scenes.Exists(scene))
             return UsageError(stderr, $"there is no scene \"{scene}\" (scenes: {string.Join(", ", Scenes.Names.Order())})");
 
@@ -69,7 +69,9 @@ public static class Program
 
     private static int RunHeadless(LaunchOptions options, string scene, InputScript? script)
     {
+        // A run of the game without a window plays like the window does: a fault is logged and the run goes on.
         var host = new HeadlessHost { Script = script };
+        Faults.Hook = Faults.LogAndGoOn;
         host.LoadScene(scene);
         for (long frame = 0; options.Frames == null || frame < options.Frames; frame++)
         {

@@ -53,7 +53,7 @@ public static partial class AudioDevice
     private static unsafe void QuietSoundSystem()
     {
         if (!OperatingSystem.IsLinux()) return;
-        try { snd_lib_error_set_handler(&IgnoreSoundSystemMessage); }
+        try { _ = snd_lib_error_set_handler(&IgnoreSoundSystemMessage); }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { /* no such library: nothing to quiet */ }
     }
 

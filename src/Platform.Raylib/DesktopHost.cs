@@ -32,6 +32,8 @@ public sealed class DesktopHost : IDisposable
 
     public DesktopHost(string title, int width = 1280, int height = 800, int framesPerSecond = 60)
     {
+        // The player's game keeps running past a faulty object; the log names it.
+        Faults.Hook = Faults.LogAndGoOn;
         if (!X11Display.CanOpen(out var reason))
         {
             Log.Error($"No display to open a window on ({reason})");

@@ -47,7 +47,7 @@ internal static partial class X11Display
                 reason = $"no X server answers on DISPLAY {name}";
                 return false;
             }
-            XCloseDisplay(display);
+            _ = XCloseDisplay(display);
             return true;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)

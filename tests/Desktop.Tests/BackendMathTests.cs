@@ -8,7 +8,7 @@ namespace Desktop.Tests;
 public class BackendMathTests
 {
     [Fact]
-    public void FontSizesAreExactWhenSmallAndOnFewStepsWhenLarge()
+    public void Font_sizes_are_exact_when_small_and_on_few_steps_when_large()
     {
         for (int px = 4; px <= 20; px++) Assert.Equal(px, Platform.Raylib.Fonts.Quantise(px));
         // A title pulsing between 60 and 66 pixels uses a handful of atlases, each within 6 % of the wanted size.
@@ -24,7 +24,7 @@ public class BackendMathTests
     }
 
     [Fact]
-    public void TheMirrorAgreesForPointsRotationsAndMatrices()
+    public void The_mirror_agrees_for_points_rotations_and_matrices()
     {
         _ = new HeadlessHost();
         var parent = new SceneObject("Parent");
@@ -63,7 +63,7 @@ public class BackendMathTests
     [InlineData(0, 0, -1, 1, false)]       // behind the camera
     [InlineData(0, 0, 1000.3f, 1, true)]
     [InlineData(0, 0, 1001, 1, false)]     // beyond the far plane
-    public void AMeshIsSkippedOnlyWhenItsSphereIsOutsideTheView(float x, float y, float z, float scale, bool seen)
+    public void A_mesh_is_skipped_only_when_its_sphere_is_outside_the_view(float x, float y, float z, float scale, bool seen)
     {
         _ = new HeadlessHost();
         var cam = new SceneObject("Camera").AddComponent<Camera>();
@@ -74,7 +74,7 @@ public class BackendMathTests
     }
 
     [Fact]
-    public void AShearedSphereIsNeverTooSmall()
+    public void A_sheared_sphere_is_never_too_small()
     {
         // A turned child of a stretched parent: every corner of the box must stay inside its sphere.
         var box = new[] { -1f, 1f }.SelectMany(x => new[] { -1f, 1f }.SelectMany(y => new[] { -1f, 1f }.Select(z => new Vector3(x, y, z) * 0.5f))).ToArray();
@@ -85,7 +85,7 @@ public class BackendMathTests
     }
 
     [Fact]
-    public void AClockwiseTriangleBecomesCounterClockwiseAfterTheMirror()
+    public void A_clockwise_triangle_becomes_counter_clockwise_after_the_mirror()
     {
         // A triangle facing -z (towards a camera in front of it), wound as the engine's meshes are.
         var quad = Primitives.Quad;
@@ -106,13 +106,13 @@ public class BackendMathTests
     [InlineData(Raylib_cs.KeyboardKey.A, 97)]
     [InlineData(Raylib_cs.KeyboardKey.Nine, 57)]
     [InlineData(Raylib_cs.KeyboardKey.F12, 293)]
-    public void KeysKeepTheirCodes(Raylib_cs.KeyboardKey key, int code)
+    public void Keys_keep_their_codes(Raylib_cs.KeyboardKey key, int code)
     {
         Assert.Contains(KeyMap.Pairs, p => p.From == key && (int)p.To == code);
     }
 
     [Fact]
-    public void PercentStopsOfALabelGetABoxInWhichTheirColumnsStandClear()
+    public void Percent_stops_of_a_label_get_a_box_in_which_their_columns_stand_clear()
     {
         Resources.AddAssembly(typeof(Game.GameInfo).Assembly);
         const string statement = "Strength:<pos=45%>1\nIncome:<pos=45%><color=green>12$</color>\n<u>Expenses:<pos=42%><color=red>-<pos=45%>8$</color></u>\nBalance:<pos=45%><color=green>4$<color=white>";

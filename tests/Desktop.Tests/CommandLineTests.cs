@@ -8,7 +8,7 @@ public class CommandLineTests
     private static string[] Args(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     [Fact]
-    public void NoArgumentsStartTheUsualWay()
+    public void No_arguments_start_the_usual_way()
     {
         var r = CommandLine.Parse(Array.Empty<string>());
         Assert.Null(r.Error);
@@ -17,13 +17,13 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void EveryOptionIsRead()
+    public void Every_option_is_read()
     {
         var r = CommandLine.Parse(Args("--scene GameScene --level 12:3 --difficulty 2 --seed -42 --frames 60 --screenshot out/shot.PNG --script input.txt"));
         Assert.Null(r.Error);
         Assert.Equal(new LaunchOptions
         {
-            Scene = "GameScene", LevelPackage = 12, Level = 3, Difficulty = 2, Seed = -42,
+            Scene = GameScene.NAME, LevelPackage = 12, Level = 3, Difficulty = 2, Seed = -42,
             Frames = 60, Screenshot = "out/shot.PNG", Script = "input.txt",
         }, r.Options);
     }
@@ -32,7 +32,7 @@ public class CommandLineTests
     [InlineData("--headless", null)]
     [InlineData("--headless --frames 5", 5)]
     [InlineData("--frames 1 --headless", 1)]
-    public void HeadlessRunsWithOrWithoutAFrameCount(string line, int? frames)
+    public void Headless_runs_with_or_without_a_frame_count(string line, int? frames)
     {
         var r = CommandLine.Parse(Args(line));
         Assert.True(r.Options!.Headless);
@@ -43,7 +43,7 @@ public class CommandLineTests
     [InlineData("--help")]
     [InlineData("--seed x --help")]
     [InlineData("-h")]
-    public void HelpWinsOverEverythingElse(string line)
+    public void Help_wins_over_everything_else(string line)
     {
         var r = CommandLine.Parse(Args(line));
         Assert.True(r.Help);
@@ -52,7 +52,7 @@ public class CommandLineTests
 
     [Theory]
     [InlineData("--fullscreen", "unknown option \"--fullscreen\"")]
-    [InlineData("StartScene", "unexpected argument \"StartScene\"")]
+    [InlineData(StartScene.NAME, "unexpected argument \"StartScene\"")]
     [InlineData("-s StartScene", "unexpected argument \"-s\"")]
     [InlineData("--scene", "--scene needs a value")]
     [InlineData("--scene --headless", "--scene needs a value")]
@@ -76,7 +76,7 @@ public class CommandLineTests
     [InlineData("--frames 10 --screenshot .png", "--screenshot writes a PNG")]
     [InlineData("--screenshot out.png", "--screenshot needs --frames N")]
     [InlineData("--headless --frames 5 --screenshot out.png", "--screenshot needs a window")]
-    public void BadCommandLinesSayWhatIsWrong(string line, string message)
+    public void Bad_command_lines_say_what_is_wrong(string line, string message)
     {
         var r = CommandLine.Parse(Args(line));
         Assert.Null(r.Options);

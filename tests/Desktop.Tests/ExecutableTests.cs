@@ -9,7 +9,7 @@ public class ExecutableTests
     public ExecutableTests() => Environment.SetEnvironmentVariable("ROBOT_REALMS_HOME", GameProcess.TempDir("executable-home"));
 
     [Fact]
-    public void AnUnknownOptionEndsWithUsageAndCodeTwo()
+    public void An_unknown_option_ends_with_usage_and_code_two()
     {
         var (exit, stdout, stderr) = GameProcess.Run(Timeout, "--fullscreen");
         Assert.Equal(2, exit);
@@ -19,14 +19,14 @@ public class ExecutableTests
     }
 
     [Fact]
-    public void AHeadlessRunNeedsNoDisplay()
+    public void A_headless_run_needs_no_display()
     {
         var (exit, _, stderr) = GameProcess.Run(Timeout, "--headless", "--frames", "30", "--seed", "1");
         Assert.True(exit == 0, stderr);
     }
 
     [Fact]
-    public void WithoutADisplayTheWindowRunFailsCleanly()
+    public void Without_a_display_the_window_run_fails_cleanly()
     {
         var (exit, _, stderr) = GameProcess.Run(Timeout, withoutDisplay: true, "--frames", "5");
         Assert.Equal(1, exit);
@@ -34,7 +34,7 @@ public class ExecutableTests
     }
 
     [Fact]
-    public void ADisplayWhereNoServerListensFailsWithTheSameMessageNotACrash()
+    public void A_display_where_no_server_listens_fails_with_the_same_message_not_a_crash()
     {
         // A stale DISPLAY after a remote login: a display number no server has.
         var (exit, _, stderr) = GameProcess.Run(Timeout, new Dictionary<string, string?> { ["DISPLAY"] = ":4711" }, "--frames", "5");
@@ -44,7 +44,7 @@ public class ExecutableTests
     }
 
     [WindowFact]
-    public void TheStartSceneShowsTheEarthAndTheTitle()
+    public void The_start_scene_shows_the_earth_and_the_title()
     {
         var dir = GameProcess.TempDir("start-scene");
         var png = Path.Combine(dir, "start-scene.png");
@@ -63,7 +63,7 @@ public class ExecutableTests
     }
 
     [WindowFact]
-    public void EscapeInARecordedScriptClosesTheWindow()
+    public void Escape_in_a_recorded_script_closes_the_window()
     {
         var script = Path.Combine(GameProcess.TempDir("window-escape"), "escape.txt");
         // A key ends the intro, the back key opens the exit dialog, its OK ends the game.

@@ -4,7 +4,7 @@ public class GameScreenTests
 {
     /// <summary>The level's popup is closed and a land chosen: the goal bar, the land's panel and the red end-of-turn button show.</summary>
     [WindowFact]
-    public void TheGameScreenIsDrawnAroundTheBoard()
+    public void The_game_screen_is_drawn_around_the_board()
     {
         var dir = GameProcess.TempDir("game-screen");
         var script = Path.Combine(dir, "input.txt");

@@ -52,7 +52,7 @@ public class InstancingTests
     }
 
     [WindowFact]
-    public void ManyBoxesDrawTheSamePictureInstancedAsOneByOne()
+    public void Many_boxes_draw_the_same_picture_instanced_as_one_by_one()
     {
         var dir = GameProcess.TempDir("instancing");
         string single = Path.Combine(dir, "one-by-one.png"), batched = Path.Combine(dir, "instanced.png");

@@ -81,7 +81,7 @@ public class LabelRenderingTests
     }
 
     [WindowFact]
-    public void MarkUpShowsAsColoursIconsAndBoldFacesNotAsTags()
+    public void Mark_up_shows_as_colours_icons_and_bold_faces_not_as_tags()
     {
         const string mixed = "<color=#FF0000>red</color> <sprite=6> <b>bold</b>";
         PngImage image;
@@ -126,7 +126,7 @@ public class LabelRenderingTests
     }
 
     [WindowFact]
-    public void AMirroredParentMovesLabelsToTheOtherSideAndTheyStillReadLeftToRight()
+    public void A_mirrored_parent_moves_labels_to_the_other_side_and_they_still_read_left_to_right()
     {
         const string text = "<color=#FF0000>R</color>b";
         PngImage image;
@@ -168,7 +168,7 @@ public class LabelRenderingTests
     }
 
     [WindowFact]
-    public void ALabelIsPaintedOnceAndAgainOnlyWhenItsLookChanges()
+    public void A_label_is_painted_once_and_again_only_when_its_look_changes()
     {
         using var host = OpenWindow();
         var cam = OrthographicCamera();
@@ -205,7 +205,7 @@ public class LabelRenderingTests
     }
 
     [WindowFact]
-    public void HelpSignsOnBothSidesOfTheBoardReadAlike()
+    public void Help_signs_on_both_sides_of_the_board_read_alike()
     {
         const string title = "<b>Bank</b> &\nTower";
         const string body = "<sprite=6> <color=#FFD700>Bank</color>\tIncome:<pos=75%><color=green><b>12$</b></color>\n<sprite=7> <color=orange>Tower</color>\tguards:<pos=75%><u>2</u> fields";

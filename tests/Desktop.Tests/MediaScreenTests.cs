@@ -1,12 +1,14 @@
+using Game;
+
 namespace Desktop.Tests;
 
 public class MediaScreenTests
 {
     [WindowFact]
-    public void TwoRobotsInTheirStatesAndASparkBurstAreDrawn()
+    public void Two_robots_in_their_states_and_a_spark_burst_are_drawn()
     {
         var png = Path.Combine(GameProcess.TempDir("media-screen"), "media.png");
-        var (exit, _, stderr) = GameProcess.Run(TimeSpan.FromSeconds(90), "--scene", "MediaShowcase", "--frames", "80", "--screenshot", png);
+        var (exit, _, stderr) = GameProcess.Run(TimeSpan.FromSeconds(90), "--scene", MediaShowcaseScene.NAME, "--frames", "80", "--screenshot", png);
         Assert.True(exit == 0, stderr);
         var image = PngImage.Read(png);
         int red = 0, blue = 0, sparks = 0;

@@ -41,7 +41,7 @@ public class ProgramTests : IDisposable
     [InlineData("--level 99:99 --headless --frames 1")]
     [InlineData("--level 60:0 --headless --frames 1")]
     [InlineData("--level 0:15 --headless --frames 1")]
-    public void ABadCommandLineGivesUsageAndExitCodeTwo(string line)
+    public void A_bad_command_line_gives_usage_and_exit_code_two(string line)
     {
         var (exit, stdout, stderr) = Run(line.Split(' '));
         Assert.Equal(2, exit);
@@ -51,15 +51,15 @@ public class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void AnUnknownSceneNamesTheScenesThereAre()
+    public void An_unknown_scene_names_the_scenes_there_are()
     {
         var (_, _, stderr) = Run("--scene", "Nowhere", "--headless");
         Assert.Contains("there is no scene \"Nowhere\"", stderr);
-        Assert.Contains("StartScene", stderr);
+        Assert.Contains(StartScene.NAME, stderr);
     }
 
     [Fact]
-    public void HelpGoesToStandardOutput()
+    public void Help_goes_to_standard_output()
     {
         var (exit, stdout, stderr) = Run("--help");
         Assert.Equal(0, exit);
@@ -68,7 +68,7 @@ public class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void AMissingOrBrokenScriptIsAUsageError()
+    public void A_missing_or_broken_script_is_a_usage_error()
     {
         var dir = GameProcess.TempDir("scripts");
         var (exit, _, stderr) = Run("--headless", "--frames", "1", "--script", Path.Combine(dir, "missing.txt"));
@@ -83,12 +83,12 @@ public class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void AHeadlessRunBuildsTheStartSceneAndKeepsTheOptions()
+    public void A_headless_run_builds_the_start_scene_and_keeps_the_options()
     {
         var (exit, _, stderr) = Run("--headless", "--frames", "3", "--seed", "9", "--difficulty", "1");
         Assert.Equal(0, exit);
         Assert.Equal("", stderr);
-        Assert.Equal("StartScene", Scenes.ActiveName);
+        Assert.Equal(StartScene.NAME, Scenes.ActiveName);
         Assert.Equal(3, Clock.FrameCount);
         Assert.Equal(1, LaunchOptions.Current.Difficulty);
         Assert.Equal(9, LaunchOptions.Current.Seed);
@@ -98,7 +98,7 @@ public class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void EscapeAndTheExitDialogInAScriptLeaveTheStartScene()
+    public void Escape_and_the_exit_dialog_in_a_script_leave_the_start_scene()
     {
         var script = Path.Combine(GameProcess.TempDir("escape"), "escape.txt");
         // A key ends the intro, the back key then opens the exit dialog, and its OK ends the game.

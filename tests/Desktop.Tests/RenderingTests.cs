@@ -115,7 +115,7 @@ public class RenderingTests
     }
 
     [WindowFact]
-    public void EveryKindOfDrawingLandsWhereItShould()
+    public void Every_kind_of_drawing_lands_where_it_should()
     {
         var png = Path.Combine(GameProcess.TempDir("rendering"), "rendering.png");
         WindowStage.Clear();

@@ -12,7 +12,7 @@ public class SaveKillTests : IDisposable
     public void Dispose() => Paths.SetRoot(null);
 
     [Fact]
-    public void AKillDuringSavesLeavesAWholeRecordAndARestartLeavesNoTemporaryFiles()
+    public void A_kill_during_saves_leaves_a_whole_record_and_a_restart_leaves_no_temporary_files()
     {
         var random = new Random(15);
         var save = Path.Combine(home, "data", "SavedGameStatus.dat");

@@ -1,3 +1,5 @@
+using Game;
+
 namespace Desktop.Tests;
 
 public class UiScreenTests
@@ -5,10 +7,10 @@ public class UiScreenTests
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(90);
 
     [WindowFact]
-    public void TheControlsRichTextAndChartAreDrawn()
+    public void The_controls_rich_text_and_chart_are_drawn()
     {
         var png = Path.Combine(GameProcess.TempDir("ui-screen"), "ui.png");
-        var (exit, _, stderr) = GameProcess.Run(Timeout, "--scene", "UiDemoScene", "--frames", "30", "--screenshot", png);
+        var (exit, _, stderr) = GameProcess.Run(Timeout, "--scene", UiDemoScene.NAME, "--frames", "30", "--screenshot", png);
         Assert.True(exit == 0, stderr);
         var image = PngImage.Read(png);
         Assert.True(image.DistinctColours() > 50, "the screenshot is (nearly) one flat colour");

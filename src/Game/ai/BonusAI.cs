@@ -34,7 +34,7 @@ public static partial class BonusAI
 
     public static void LaunchRocketTo(Feld myFeld)
     {
-        var rocket = Templates.Create("StarfighterPrefab", BoardCentre + new Vector3(8, 8, 0), Quaternion.Identity);
+        var rocket = Templates.Create(AreaUnitLooks.STARFIGHTER, BoardCentre + new Vector3(8, 8, 0), Quaternion.Identity);
         var controller = UnitController<StarfighterController>(rocket);
         controller.setFlightDirection(WorldPos(myFeld, 0));
         controller.setFeld(myFeld);
@@ -42,7 +42,7 @@ public static partial class BonusAI
 
     public static void PropagandaAttackAt(Feld destinyFeld)
     {
-        var tower = Templates.Create("funkturmPrefab", WorldPos(destinyFeld, 0), Quaternion.Identity);
+        var tower = Templates.Create(AreaUnitLooks.FUNKTURM, WorldPos(destinyFeld, 0), Quaternion.Identity);
         UnitController<PropagandaTowerController>(tower).myFeld = destinyFeld;
     }
 
@@ -93,7 +93,7 @@ public static partial class BonusAI
         BonusExecPlayersTurnEnd.addTurnEndBarrierBonus(bonusNr, isBarrier);
         foreach (var f in G.bonusList.bonusList[bonusNr].barrierFields)
         {
-            var preview = Templates.Create("ShowBarrierToTogglePrefab", WorldPos(f, -0.01f), Quaternion.Identity);
+            var preview = Templates.Create(AreaUnitLooks.SHOW_BARRIER, WorldPos(f, -0.01f), Quaternion.Identity);
             // The queue finds the previews by this tag when it applies the toggle.
             preview.Tag = "ShowBarrierToToggle";
             UnitController<ShowBarrierToToggleController>(preview).futureStateOfBarrier = isBarrier;
@@ -133,12 +133,12 @@ public static partial class BonusAI
             Log.Write("Kein Zielland mit Bank gewählt. Commanche-Bonus abgebrochen");
             return;
         }
-        var heli = Templates.Create("CommanchePrefab", BoardCentre, Quaternion.Identity);
+        var heli = Templates.Create(AirUnitLooks.COMMANCHE_PREFAB, BoardCentre, Quaternion.Identity);
         UnitController<CommancheController>(heli).startAttackLand(zielLand);
     }
 
     public static void BigBombThrow(Feld zielfeld) =>
-        Templates.Create("BigBombPrefab", WorldPos(zielfeld, -20), Quaternion.Identity);
+        Templates.Create(AreaUnitLooks.BIG_BOMB, WorldPos(zielfeld, -20), Quaternion.Identity);
 
     public static void KidnapUFOCommandTo(Land? startLand, Land? zielLand)
     {
@@ -149,7 +149,7 @@ public static partial class BonusAI
             Log.Write("Kein Start- oder Zielland gewählt. UFO-Bonus abgebrochen");
             return;
         }
-        var ufo = Templates.Create("KidnapUFOPrefab", BoardCentre, Quaternion.Identity);
+        var ufo = Templates.Create(AirUnitLooks.KIDNAP_UFO_PREFAB, BoardCentre, Quaternion.Identity);
         UnitController<KidnapUFOController>(ufo).startAttackFromLandToLand(startLand!, zielLand!);
     }
 }

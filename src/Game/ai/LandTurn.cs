@@ -224,8 +224,8 @@ internal static class LandTurn
             {
                 MainCamera.playSound(CameraSound.BUILDING_DEMOLISH);
                 // Only the debris of the burst; without its template there is nothing to show.
-                if (Templates.Exists("BurstPrefab"))
-                    Templates.Create("BurstPrefab", new Vector3(f.x - G.x_Max / 2, f.y - G.y_Max / 2, 0), Quaternion.Identity);
+                if (Templates.Exists(BoardTemplates.BURST_PREFAB))
+                    Templates.Create(BoardTemplates.BURST_PREFAB, new Vector3(f.x - G.x_Max / 2, f.y - G.y_Max / 2, 0), Quaternion.Identity);
             }
         }
         f.farbe = farbe;

@@ -97,7 +97,7 @@ public class BattleTankController2 : Behaviour
         }
         if (feld.factory || feld.tower)
         {
-            if (Templates.Exists("BurstPrefab")) Templates.Create("BurstPrefab", G.worldPosition(feld.x, feld.y), Quaternion.Identity);
+            if (Templates.Exists(BoardTemplates.BURST_PREFAB)) Templates.Create(BoardTemplates.BURST_PREFAB, G.worldPosition(feld.x, feld.y), Quaternion.Identity);
             MainCamera.playSound(CameraSound.BUILDING_DEMOLISH);
         }
         feld.setFighterType(0);

@@ -403,7 +403,7 @@ public sealed class BoxControllerNew : Behaviour
         if (!f.explosion) return;
         f.explosion = false;
         CameraController.setEarthquake(0.5f);
-        Templates.Create("ImpactPrefab", G.worldPosition(f.x, f.y), Quaternion.Identity);
+        Templates.Create(BoardTemplates.IMPACT_PREFAB, G.worldPosition(f.x, f.y), Quaternion.Identity);
     }
 
     // ---- input dispatch ----

@@ -93,7 +93,7 @@ public sealed class CameraController : Behaviour
                 SetTransfer(new Vector3(0, 0, -15), Quaternion.Identity, 120); break;
             case STANDARD_FLY_AWAY:
                 SetTransfer(new Vector3(0, -150 - half, -5), TurnEndRotation, 135); break;
-            // Any other number keeps the pose computed last.
+                // Any other number keeps the pose computed last.
         }
     }
 

@@ -107,7 +107,7 @@ public sealed class DraggedObjectController : Behaviour
         int level = G.draggedObject.fighterTyp;
         foreach (var f in AIUtilities.getNeighbourFelderOfLand(sel.farbe, sel.landNr))
             if (f.getDefenceInfo().defenceLevel < level && f.farbe != G.HUMAN_FARBE)
-                Templates.Create("PossibleFeldMarkerPrefab", G.worldPosition(f.x, f.y), Quaternion.Identity);
+                Templates.Create(BoardTemplates.POSSIBLE_FELD_MARKER_PREFAB, G.worldPosition(f.x, f.y), Quaternion.Identity);
         Log.Write("Felderanzeige from DraggedObjekt");
     }
 }

@@ -34,7 +34,7 @@ public static class InputInPlayerTurnMode
     {
         timeAtMouseDown = Clock.Time;
         buttonPressed = true;
-        if (CanGatherAt(myFeld)) Templates.Create("LongClickPrefab", G.worldPosition(myFeld.x, myFeld.y), System.Numerics.Quaternion.Identity);
+        if (CanGatherAt(myFeld)) Templates.Create(BoardTemplates.LONG_CLICK_PREFAB, G.worldPosition(myFeld.x, myFeld.y), System.Numerics.Quaternion.Identity);
         if (G.debug_modus) outputLandInfos(myFeld);
     }
 
@@ -148,7 +148,7 @@ public static class InputInPlayerTurnMode
         else if (f.tower || f.factory)
         {
             Sound(CameraSound.BUILDING_DEMOLISH);
-            Mark("BurstPrefab", f);
+            Mark(BoardTemplates.BURST_PREFAB, f);
         }
         else Sound(CameraSound.FIGHTER_PLACING);
         f.DyingFighter = f.fighterType;
@@ -167,10 +167,10 @@ public static class InputInPlayerTurnMode
     {
         Message(GameText.getMessageTooWeak());
         var protectors = f.getprotectorFieldsOfLevel(level);
-        foreach (var p in protectors) Mark("BoxMarkerPrefab", p);
+        foreach (var p in protectors) Mark(BoardTemplates.BOX_MARKER_PREFAB, p);
         if (protectors.Count > 0) Sound(CameraSound.DENYING_PLACE);
         foreach (var a in allowed)
-            if (a.farbe != G.HUMAN_FARBE && a.getDefenceInfo().defenceLevel < level) Mark("PossibleFeldMarkerPrefab", a);
+            if (a.farbe != G.HUMAN_FARBE && a.getDefenceInfo().defenceLevel < level) Mark(BoardTemplates.POSSIBLE_FELD_MARKER_PREFAB, a);
     }
 
     private static void MergeOrPlace(Feld f, int level)
@@ -262,7 +262,7 @@ public static class InputInPlayerTurnMode
     {
         var (title, body) = HelpSignTexts(myFeld);
         if (title.Length == 0 || body.Length == 0) return;
-        var sign = Templates.Create("HelpSignPrefab", G.worldPosition(myFeld.x, myFeld.y), System.Numerics.Quaternion.Identity);
+        var sign = Templates.Create(BoardTemplates.HELP_SIGN_PREFAB, G.worldPosition(myFeld.x, myFeld.y), System.Numerics.Quaternion.Identity);
         var c = sign.GetComponent<HelpSignController>();
         if (c == null) return;
         c.setTitleText(title);

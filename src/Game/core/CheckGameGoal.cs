@@ -19,7 +19,7 @@ public static class CheckGameGoal
         else Log.Write($"Level won without a live progress record: package {G.levelPackageNr}, level {G.levelNrAkt} is not recorded");
         G.popupWinStatus = G.POPUP_STATUS_GAMEWON;
         G.isGameWon = true;
-        if (Templates.Exists("WinningAnimation"))
-            Templates.Create("WinningAnimation", new System.Numerics.Vector3(0, 0, -5), MathX.Euler(-45, 0, 0));
+        if (Templates.Exists(EndGameLooks.WINNING_ANIMATION))
+            Templates.Create(EndGameLooks.WINNING_ANIMATION, new System.Numerics.Vector3(0, 0, -5), MathX.Euler(-45, 0, 0));
     }
 }

@@ -41,19 +41,40 @@ public static class Conf
 
     public static Color getColor(int farbNr) => farbNr switch
     {
-        0 => farbe0, 1 => farbe1, 2 => farbe2, 3 => farbe3, 4 => farbe4, 5 => farbe5, 6 => farbe6, 7 => farbe7,
+        0 => farbe0,
+        1 => farbe1,
+        2 => farbe2,
+        3 => farbe3,
+        4 => farbe4,
+        5 => farbe5,
+        6 => farbe6,
+        7 => farbe7,
         _ => white,
     };
 
     public static Color getColorSel(int farbNr) => farbNr switch
     {
-        0 => farbe0, 1 => farbe1Sel, 2 => farbe2Sel, 3 => farbe3Sel, 4 => farbe4Sel, 5 => farbe5Sel, 6 => farbe6Sel, 7 => farbe7Sel,
+        0 => farbe0,
+        1 => farbe1Sel,
+        2 => farbe2Sel,
+        3 => farbe3Sel,
+        4 => farbe4Sel,
+        5 => farbe5Sel,
+        6 => farbe6Sel,
+        7 => farbe7Sel,
         _ => white,
     };
 
     public static Color getColorObj(int farbNr) => farbNr switch
     {
-        0 => farbe0, 1 => farbe1Obj, 2 => farbe2Obj, 3 => farbe3Obj, 4 => farbe4Obj, 5 => farbe5Obj, 6 => farbe6Obj, 7 => farbe7Obj,
+        0 => farbe0,
+        1 => farbe1Obj,
+        2 => farbe2Obj,
+        3 => farbe3Obj,
+        4 => farbe4Obj,
+        5 => farbe5Obj,
+        6 => farbe6Obj,
+        7 => farbe7Obj,
         _ => white,
     };
 

@@ -1,5 +1,5 @@
-using System.Runtime.CompilerServices;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Platform;
 
 namespace Game;
@@ -155,11 +155,11 @@ public static class G
         }
         getPlaceOfFirstFactoryInLand(land)?.addFactoryPoints(deltaFactoryPoints);
         int coins = Math.Abs(deltaFactoryPoints);
-        if (coins == 0 || !Templates.Exists("DollarPrefab")) return;
+        if (coins == 0 || !Templates.Exists(BoardTemplates.DOLLAR_PREFAB)) return;
         for (int i = 0; i < coins; i++)
         {
             var f = fields[Rng.Range(0, fields.Count)];
-            var coin = Templates.Create("DollarPrefab", worldPosition(f.x, f.y), Quaternion.Identity);
+            var coin = Templates.Create(BoardTemplates.DOLLAR_PREFAB, worldPosition(f.x, f.y), Quaternion.Identity);
             var dollar = coin.GetComponent<DollarController>();
             if (dollar != null) dollar.flyUp = deltaFactoryPoints <= 0;
         }

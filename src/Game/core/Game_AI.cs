@@ -14,10 +14,10 @@ public class Game_AI : Behaviour
     public static Action? BonusAIStart;
 
     // Templates of the field view, the goal flag, the bonus marker and a piece of coast wall, set with the scene.
-    public string boxPrefab = "BoxPrefab";
+    public string boxPrefab = BoardTemplates.BOX_PREFAB;
     public string zielfeldPrefab = "ZielfeldPrefab";
-    public string boniMarkierungsPrefab = "BoniMarkierungPrefab";
-    public string mauer = "MauerPrefab";
+    public string boniMarkierungsPrefab = BoardTemplates.BONI_MARKIERUNG_PREFAB;
+    public string mauer = BoardTemplates.MAUER_PREFAB;
 
     private bool isDoGameAIrunning;
 

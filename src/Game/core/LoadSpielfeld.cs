@@ -151,7 +151,7 @@ public static class LoadSpielfeld
             if (slot.modus == Bonus.BATTLE_TANK)
             {
                 var start = area[0];
-                var tank = Spawn.With<BattleTankController2>("BattleTankPrefab2", G.worldPosition(start.x, start.y), Quaternion.Identity);
+                var tank = Spawn.With<BattleTankController2>(TankLooks.BATTLE_TANK_PREFAB, G.worldPosition(start.x, start.y), Quaternion.Identity);
                 tank.initiateAndPlaceOnFeld(start);
                 units.Add(tank.Object);
             }
@@ -159,7 +159,7 @@ public static class LoadSpielfeld
             {
                 foreach (var f in area.Where(f => f.farbe == 0))
                 {
-                    var turret = Spawn.With<MinigunTurretController>("MinigunTurretPrefab", G.worldPosition(f.x, f.y), Quaternion.Identity);
+                    var turret = Spawn.With<MinigunTurretController>(TankLooks.MINIGUN_TURRET_PREFAB, G.worldPosition(f.x, f.y), Quaternion.Identity);
                     turret.standortFeld = f;
                     units.Add(turret.Object);
                 }

@@ -10,7 +10,7 @@ namespace Game;
 /// </summary>
 public class LevelMarkerController : Behaviour
 {
-    public const string GAME_SCENE = "GameScene";
+    public const string GAME_SCENE = GameScene.NAME;
     public const int LEVELS = 15;
 
     public float fadeSpeed = 0.4f;

@@ -22,7 +22,7 @@ public class ManualGUIController : Behaviour
     public static int t12StrategyTips = 12;
 
     public const int LAST_PAGE = 12;
-    public const string SCENE_START = "StartScene";
+    public const string SCENE_START = StartScene.NAME;
 
     public Texture[] pictureImgList = Array.Empty<Texture>();
     public Image? shownPicture;

@@ -61,7 +61,7 @@ public class MenuMainGUIEvents : Behaviour
     {
         CameraSoundMenu.Play(CameraSoundMenu.BUTTON_CLICK);
         FadeInOutPanelController.startFadeOut = true;
-        Schedule(SCENE_CHANGE_DELAY, () => Scenes.Load("StartScene"));
+        Schedule(SCENE_CHANGE_DELAY, () => Scenes.Load(StartScene.NAME));
     }
 
     public void BundlePickerButtonClicked(int n)
@@ -95,7 +95,7 @@ public class MenuMainGUIEvents : Behaviour
         G.levelNrAkt = n;
         EnemySpaceshipMenuController.isFlyingToEarth = true;
         FadeInOutPanelController.startFadeOut = true;
-        Schedule(SCENE_CHANGE_DELAY, () => Scenes.Load("GameScene"));
+        Schedule(SCENE_CHANGE_DELAY, () => Scenes.Load(GameScene.NAME));
     }
 
     public void LevelPickExitButtonClicked()

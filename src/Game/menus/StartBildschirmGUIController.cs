@@ -14,9 +14,9 @@ public class StartBildschirmGUIController : Behaviour
     public const string KEY_LANGUAGE = "Language";
     public const string KEY_MUSIC = "MusicVol";
     public const string KEY_SOUND = "SoundVol";
-    public const string SCENE_WORLD_MAP = "LevelPickerWorldMap";
+    public const string SCENE_WORLD_MAP = WorldMapScene.NAME;
     public const string SCENE_TUTORIAL = "TutorialLevel";
-    public const string SCENE_MANUAL = "ManualScene";
+    public const string SCENE_MANUAL = ManualScene.NAME;
     /// <summary>Where the video button leads; a fixed address, never taken from outside.</summary>
     public const string TUTORIAL_VIDEO_URL = "https://robot-realms.example/tutorial-video";
     /// <summary>The fade-out runs its second, then the scene waits one more before it goes.</summary>

@@ -76,13 +76,13 @@ public static class StartScene
     {
         StartLooks.Stars(1400, 2500, seed: 7).Transform.SetParent(stage.Transform, false);
 
-        var earth = Templates.Create("StartEarth", Vector3.Zero, Quaternion.Identity);
+        var earth = Templates.Create(StartLooks.START_EARTH, Vector3.Zero, Quaternion.Identity);
         earth.Transform.SetParent(stage.Transform, false);
         earth.Transform.LocalPosition = EarthPosition;
         Sound(earth, StartSounds.EarthClick);
         earth.AddComponent<EarthController>();
 
-        var ship = Templates.Create("StartSpaceShip", Vector3.Zero, Quaternion.Identity);
+        var ship = Templates.Create(StartLooks.START_SPACE_SHIP, Vector3.Zero, Quaternion.Identity);
         ship.Transform.SetParent(stage.Transform, false);
         ship.Transform.LocalRotation = MathX.Euler(-4, 200, 6);
         Sound(ship, StartSounds.ShipEngine);
@@ -96,17 +96,17 @@ public static class StartScene
         approach.AutoPlay = true;
         ship.Transform.LocalPosition = ShipPosition + new Vector3(150, -40, -60);
 
-        var back = Templates.Create("StartSpaceShipBackground", Vector3.Zero, Quaternion.Identity);
+        var back = Templates.Create(StartLooks.START_SPACE_SHIP_BACKGROUND, Vector3.Zero, Quaternion.Identity);
         back.Transform.SetParent(stage.Transform, false);
         back.Transform.LocalPosition = ShipBackgroundPosition;
         back.Transform.LocalRotation = MathX.Euler(8, 0, -10);
         Sound(back, StartSounds.ShipClick);
         back.AddComponent<SpaceShipBackgroundController>();
 
-        var rng = new Random(11);
+        var rng = Rng.Seeded(11);
         for (int i = 0; i < 6; i++)
         {
-            var cloud = Templates.Create("StartWolke", Vector3.Zero, Quaternion.Identity);
+            var cloud = Templates.Create(StartLooks.START_WOLKE, Vector3.Zero, Quaternion.Identity);
             cloud.Transform.SetParent(stage.Transform, false);
             cloud.Transform.LocalPosition = new Vector3(-110 + i * 37f + (float)rng.NextDouble() * 10, -50 + (float)rng.NextDouble() * 70, 180 + (float)rng.NextDouble() * 15);
             cloud.Transform.LocalScale = new Vector3(1f + 0.6f * (float)rng.NextDouble());

@@ -10,7 +10,7 @@ namespace Game;
 /// </summary>
 public static class WorldMapScene
 {
-    public const string Name = "LevelPickerWorldMap";
+    public const string NAME = "LevelPickerWorldMap";
     /// <summary>How far the map camera stands before the map plane.</summary>
     public const float CameraDistance = 37f;
     /// <summary>The render layer of the scenery that the second camera draws.</summary>
@@ -18,7 +18,7 @@ public static class WorldMapScene
 
     public static readonly Color Sea = new(0.2f, 0.36f, 0.52f);
 
-    [Scene(Name)]
+    [Scene(NAME)]
     public static void Build()
     {
         Layers.Register("MenuObjects", SceneryLayer);

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Platform;
-using Platform.UI;
 
 namespace Game;
 
@@ -101,7 +100,7 @@ public partial class NewGUIController
                 popupWindowsPnl.Show();
                 GameMenuPnl.Hide();
                 difficultyRow.Show();
-                levelnameTMPro.Text = SafeText(() => GameText.getLevelNameFull(region, land, G.levelNrAkt));
+                levelnameTMPro.Text = LevelName(region, land, () => GameText.getLevelNameFull(region, land, G.levelNrAkt));
                 spielzielTMPro.Text = SafeText(GameText.popupSTATUS_GAMEINFO);
                 chooseDifficultyTMPro.Text = GameText.getChooseDifficulty();
                 if (IsLevelRefused)
@@ -120,7 +119,7 @@ public partial class NewGUIController
                 break;
             case G.POPUP_LEVEL_MENU:
                 popupWindowsPnl.Hide();
-                LevelNameGameMenu.Text = SafeText(() => GameText.getLandNameAndLevel(region, land, G.levelNrAkt));
+                LevelNameGameMenu.Text = LevelName(region, land, () => GameText.getLandNameAndLevel(region, land, G.levelNrAkt));
                 TextA_TMP.Text = SafeText(GameText.SpielzielText);
                 TextB_TMP.Text = SafeText(GameText.SpielStandText);
                 GameMenuPnl.Show();
@@ -135,14 +134,13 @@ public partial class NewGUIController
         }
     }
 
-    /// <summary>Goal texts need a goal, level names a known region; a level that failed to load has neither.</summary>
-    private static string SafeText(Func<string> text)
-    {
-        if (G.gameGoal == null) return GameText.SpielzielKURZText();
-        try { return text(); }
-        catch (ArgumentOutOfRangeException) { return ""; }
-        catch (IndexOutOfRangeException) { return ""; }
-    }
+    /// <summary>Goal texts need a goal; a level that failed to load has none and shows the short goal text.</summary>
+    private static string SafeText(Func<string> text) => G.gameGoal == null ? GameText.SpielzielKURZText() : text();
+
+    /// <summary>A level's name needs a land of the world map; a level from elsewhere (a test board) has no name.</summary>
+    private static string LevelName(int region, int land, Func<string> text) =>
+        region >= 0 && region < GameText.getBundleShownNames().Length && land >= 0 && land < GameText.getCountriesShownNames(region).Count
+            ? SafeText(text) : "";
 
     public void progressbarUpdate(float dt)
     {

@@ -213,7 +213,7 @@ public partial class NewGUIController : Behaviour
         if (G.inputModus == G.INPUT_PLAYERS_TURN) ColourBonusButtons();
         UpdateMiniGameBonusButton();
         if (G.inputModus > G.INPUT_WAIT_FOR_BONUS) updateBonusRequirementsTexts();
-        currentTimeTMPro.Text = DateTime.Now.ToString("t", CultureInfo.CurrentCulture);
+        currentTimeTMPro.Text = Device.LocalTimeShort;
     }
 
     private void UpdateSelectedLand(Land land, float dt)

@@ -34,7 +34,7 @@ public partial class NewGUIGameEvents
     }
 
     /// <summary>The world map; until it is part of the game, the start scene stands in for it.</summary>
-    public static void LoadWorldMap() => Scenes.Load(Scenes.Exists(WORLD_MAP_SCENE) ? WORLD_MAP_SCENE : "StartScene");
+    public static void LoadWorldMap() => Scenes.Load(Scenes.Exists(WORLD_MAP_SCENE) ? WORLD_MAP_SCENE : StartScene.NAME);
 
     public static void MovieButtonPressed()
     {

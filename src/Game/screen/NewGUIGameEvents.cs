@@ -10,7 +10,7 @@ namespace Game;
 /// </summary>
 public partial class NewGUIGameEvents : Behaviour
 {
-    public const string WORLD_MAP_SCENE = "LevelPickerWorldMap";
+    public const string WORLD_MAP_SCENE = WorldMapScene.NAME;
 
     /// <summary>The screen of the running scene; none without a game screen.</summary>
     public static NewGUIGameEvents? current;

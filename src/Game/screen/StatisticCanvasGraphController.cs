@@ -16,7 +16,7 @@ public partial class StatisticCanvasGraphController : Behaviour
     public const int TOTAL_LAND = 1;
     public const int FIGHTER_POWER = 2;
     public const int TOTAL_MONEY = 3;
-    public const string WORLD_MAP_SCENE = "LevelPickerWorldMap";
+    public const string WORLD_MAP_SCENE = WorldMapScene.NAME;
     public const int COLOURS = 7;
 
     /// <summary>Which of the three star images show; the win animation hands its stars over through these.</summary>

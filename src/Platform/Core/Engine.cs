@@ -81,7 +81,7 @@ public sealed class Engine
             if (b.Started || !b.IsLive) continue;
             b.Started = true;
             try { b.OnStart(); }
-            catch (Exception e) { Log.Error($"{b.GetType().Name}.OnStart: {e}"); }
+            catch (Exception e) { Faults.Report($"{b.GetType().Name}.OnStart", e); }
         }
     }
 
@@ -94,7 +94,7 @@ public sealed class Engine
             var b = list[i];
             if (!b.Started || !b.IsLive) continue;
             try { hook(b); }
-            catch (Exception e) { Log.Error($"{b.GetType().Name}: {e}"); }
+            catch (Exception e) { Faults.Report(b.GetType().Name, e); }
         }
     }
 }

@@ -13,6 +13,14 @@ public sealed class TemplateAttribute(string name) : Attribute { public string N
 /// <summary>Finds the scene builders and templates of an assembly, so that no central list has to name them all.</summary>
 public static class Registry
 {
+    /// <summary>The names of the scenes an assembly registers, as <see cref="Discover"/> would find them.</summary>
+    public static IEnumerable<string> SceneNames(Assembly asm) =>
+        asm.GetTypes()
+            .SelectMany(t => t.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(m => m.GetParameters().Length == 0)
+            .Select(m => m.GetCustomAttribute<SceneAttribute>()?.Name)
+            .OfType<string>();
+
     public static void Discover(Assembly asm)
     {
         Resources.AddAssembly(asm);

@@ -110,8 +110,8 @@ public sealed class RoutineRunner
             try { moved = top.MoveNext(); }
             catch (Exception e)
             {
-                Log.Error($"Routine failed: {e}");
                 r.IsRunning = false;
+                Faults.Report("Routine", e);
                 return;
             }
             if (!moved) { r.Stack.Pop(); continue; }

@@ -49,7 +49,7 @@ public sealed class TimerRunner
             if (c.Owner != null && (c.Owner.Removed || c.Owner.Object.IsDestroyed)) { c.IsPending = false; continue; }
             c.IsPending = false;
             try { c.Action(); }
-            catch (Exception e) { Log.Error($"Timed call failed: {e}"); }
+            catch (Exception e) { Faults.Report("Timed call", e); }
         }
         calls.RemoveAll(c => !c.IsPending);
     }

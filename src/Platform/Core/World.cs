@@ -60,7 +60,7 @@ public sealed class World
             behaviours.Add(b);
             b.Created = true;
             try { b.OnCreate(); }
-            catch (Exception e) { Log.Error($"{b.GetType().Name}.OnCreate: {e}"); }
+            catch (Exception e) { Faults.Report($"{b.GetType().Name}.OnCreate", e); }
         }
     }
 
@@ -99,7 +99,7 @@ public sealed class World
     private static void SafeRemove(Behaviour b)
     {
         try { b.OnRemove(); }
-        catch (Exception e) { Log.Error($"{b.GetType().Name}.OnRemove: {e}"); }
+        catch (Exception e) { Faults.Report($"{b.GetType().Name}.OnRemove", e); }
     }
 
     /// <summary>End of frame: timed and queued destroys, then list compaction.</summary>

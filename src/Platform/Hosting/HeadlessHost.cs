@@ -14,6 +14,9 @@ public sealed class HeadlessHost
         Screen.Width = width;
         Screen.Height = height;
         Engine = Engine.Reset();
+        // A fault in game code fails the test that ran it, unless the test opened Faults.Expected().
+        Faults.Hook = Faults.Rethrow;
+        Faults.ResetExpected();
     }
 
     public InputState Input => Engine.Input;

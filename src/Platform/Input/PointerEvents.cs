@@ -77,7 +77,7 @@ public sealed class PointerEvents
         {
             if (c is not Behaviour b || !b.IsLive || !b.Started) continue;
             try { hook(b); }
-            catch (Exception e) { Log.Error($"{b.GetType().Name} pointer event: {e}"); }
+            catch (Exception e) { Faults.Report($"{b.GetType().Name} pointer event", e); }
         }
     }
 }

@@ -1,8 +1,8 @@
 using System.Numerics;
 using System.Reflection;
-using JWorld = Jitter2.World;
 using Jitter2.Dynamics;
 using static Platform.JitterConvert;
+using JWorld = Jitter2.World;
 
 namespace Platform;
 
@@ -151,7 +151,7 @@ internal sealed class ContactTracker
                 else if (hook == Hook.Stay) b.OnCollisionStay(info);
                 else b.OnCollisionExit(info);
             }
-            catch (Exception e) { Log.Error($"{b.GetType().Name} contact callback: {e}"); }
+            catch (Exception e) { Faults.Report($"{b.GetType().Name} contact callback", e); }
         }
     }
 

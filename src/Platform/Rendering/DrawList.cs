@@ -102,7 +102,7 @@ public static class Overlays
         list.Clear();
         foreach (var (_, p) in painters2D.ToArray())
         {
-            try { p(list); } catch (Exception e) { Log.Error($"Overlay painter failed: {e}"); }
+            try { p(list); } catch (Exception e) { Faults.Report("Overlay painter", e); }
         }
     }
 
@@ -111,7 +111,7 @@ public static class Overlays
         list.Clear();
         foreach (var p in painters3D.ToArray())
         {
-            try { p(list); } catch (Exception e) { Log.Error($"3D painter failed: {e}"); }
+            try { p(list); } catch (Exception e) { Faults.Report("3D painter", e); }
         }
     }
 }

@@ -121,7 +121,7 @@ public sealed class Animator : Behaviour
         p.Time = state.Loop ? t % length : MathF.Min(t, length);
         p.Normalized = p.Time / length;
         try { state.Pose(p); }
-        catch (Exception e) { Log.Error($"Animator state \"{state.Name}\" of {Object.Name}: {e.Message}"); }
+        catch (Exception e) { Faults.Report($"Animator state \"{state.Name}\" of {Object.Name}", e); }
     }
 
     private void Apply(float weight)

@@ -9,6 +9,10 @@ public static class Rng
 
     public static void Seed(int seed) => random = new Random(seed);
 
+    /// <summary>A generator of its own for a picture or sound built from a fixed seed: the same every run,
+    /// and apart from the shared streams.</summary>
+    public static Random Seeded(int seed) => new(seed);
+
     /// <summary>An integer from min up to but not including max; max ≤ min gives min.</summary>
     public static int Range(int min, int maxExclusive) => maxExclusive <= min ? min : random.Next(min, maxExclusive);
 

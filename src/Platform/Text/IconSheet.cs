@@ -157,17 +157,17 @@ public static class IconSheet
     private static void Fill(Texture t, int ox, Func<Vector2, float> shape, Color fill, Color? outline = null, float outlineWidth = 1.6f)
     {
         for (int y = 0; y < Cell; y++)
-        for (int x = ox; x < ox + Cell; x++)
-        {
-            float d = shape(new Vector2(x + 0.5f, y + 0.5f));
-            if (outline is { } o)
+            for (int x = ox; x < ox + Cell; x++)
             {
-                float ca = Math.Clamp(0.5f - (d - outlineWidth), 0, 1);
-                if (ca > 0) Blend(t, x, y, o, ca);
+                float d = shape(new Vector2(x + 0.5f, y + 0.5f));
+                if (outline is { } o)
+                {
+                    float ca = Math.Clamp(0.5f - (d - outlineWidth), 0, 1);
+                    if (ca > 0) Blend(t, x, y, o, ca);
+                }
+                float a = Math.Clamp(0.5f - d, 0, 1);
+                if (a > 0) Blend(t, x, y, fill, a);
             }
-            float a = Math.Clamp(0.5f - d, 0, 1);
-            if (a > 0) Blend(t, x, y, fill, a);
-        }
     }
 
     private static void Blend(Texture t, int x, int y, Color c, float coverage)

@@ -128,7 +128,7 @@ public sealed class TweenAnimation : Behaviour
     private void Fire(bool atStart)
     {
         try { (atStart ? Rewound : Completed)?.Invoke(); }
-        catch (Exception e) { Log.Error($"Tween \"{Id}\" callback: {e}"); }
+        catch (Exception e) { Faults.Report($"Tween \"{Id}\" callback", e); }
     }
 
     public override void OnFrame() => Advance(Engine.Current.Clock.FrameTime);
@@ -188,7 +188,7 @@ public sealed class TweenAnimation : Behaviour
         foreach (var track in tracks)
         {
             try { track.Apply(eased); }
-            catch (Exception e) { Log.Error($"Tween \"{Id}\": {e.Message}"); }
+            catch (Exception e) { Faults.Report($"Tween \"{Id}\"", e); }
         }
     }
 }

@@ -63,7 +63,7 @@ internal static class ImmediateGui
         {
             if (list[i] is not GuiBehaviour g || !g.Started || !g.IsLive) continue;
             try { g.OnGui(); }
-            catch (Exception ex) { Log.Error($"{g.GetType().Name}.OnGui: {ex}"); }
+            catch (Exception ex) { Faults.Report($"{g.GetType().Name}.OnGui", ex); }
         }
         var input = Engine.Current.Input;
         if (input.GetButtonUp(0)) Hot = 0;

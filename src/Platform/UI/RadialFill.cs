@@ -23,15 +23,15 @@ internal static class RadialFill
         float start = (origin & 3) switch { 0 => MathF.PI / 2, 1 => 0, 2 => -MathF.PI / 2, _ => MathF.PI };
         float limit = steps / 100f * MathF.Tau;
         for (int y = 0; y < h; y++)
-        for (int x = 0; x < w; x++)
-        {
-            float dx = x + 0.5f - w / 2f, dy = y + 0.5f - h / 2f;
-            float a = MathF.Atan2(dy, dx) - start;
-            if (!clockwise) a = -a;
-            a = (a % MathF.Tau + MathF.Tau) % MathF.Tau;
-            var c = source.GetPixel((int)src.X + x, (int)src.Y + y);
-            t.SetPixel(x, y, a <= limit ? c : Color.Clear);
-        }
+            for (int x = 0; x < w; x++)
+            {
+                float dx = x + 0.5f - w / 2f, dy = y + 0.5f - h / 2f;
+                float a = MathF.Atan2(dy, dx) - start;
+                if (!clockwise) a = -a;
+                a = (a % MathF.Tau + MathF.Tau) % MathF.Tau;
+                var c = source.GetPixel((int)src.X + x, (int)src.Y + y);
+                t.SetPixel(x, y, a <= limit ? c : Color.Clear);
+            }
         t.Apply();
         cache[key] = t;
         return t;

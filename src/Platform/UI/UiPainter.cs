@@ -53,12 +53,12 @@ public sealed class UiPainter
         float[] sx = { source.X, source.X + sb, source.X + source.Z - sb, source.X + source.Z };
         float[] sy = { source.Y, source.Y + sb, source.Y + source.W - sb, source.Y + source.W };
         for (int j = 0; j < 3; j++)
-        for (int i = 0; i < 3; i++)
-        {
-            var d = new UiRect(dx[i], dy[j], dx[i + 1] - dx[i], dy[j + 1] - dy[j]);
-            if (d.W <= 0.01f || d.H <= 0.01f) continue;
-            Image(t, new Vector4(sx[i], sy[j], sx[i + 1] - sx[i], sy[j + 1] - sy[j]), d, tint);
-        }
+            for (int i = 0; i < 3; i++)
+            {
+                var d = new UiRect(dx[i], dy[j], dx[i + 1] - dx[i], dy[j + 1] - dy[j]);
+                if (d.W <= 0.01f || d.H <= 0.01f) continue;
+                Image(t, new Vector4(sx[i], sy[j], sx[i + 1] - sx[i], sy[j + 1] - sy[j]), d, tint);
+            }
     }
 
     public void Target(RenderTexture t, UiRect r, Color tint)

@@ -29,11 +29,11 @@ public static class UiSprites
     {
         var t = new Texture(size, size) { Name = name };
         for (int y = 0; y < size; y++)
-        for (int x = 0; x < size; x++)
-        {
-            float a = Math.Clamp(0.5f - distance(x + 0.5f, y + 0.5f), 0, 1);
-            t.SetPixel(x, y, new Color(1, 1, 1, a));
-        }
+            for (int x = 0; x < size; x++)
+            {
+                float a = Math.Clamp(0.5f - distance(x + 0.5f, y + 0.5f), 0, 1);
+                t.SetPixel(x, y, new Color(1, 1, 1, a));
+            }
         t.Apply();
         return t;
     }

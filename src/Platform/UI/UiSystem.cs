@@ -167,7 +167,7 @@ public static class UiSystem
     private static void Safe(UiElement e, Action<UiElement> call)
     {
         try { call(e); }
-        catch (Exception ex) { Log.Error($"{e.GetType().Name} \"{e.Name}\": {ex}"); }
+        catch (Exception ex) { Faults.Report($"{e.GetType().Name} \"{e.Name}\"", ex); }
     }
 
     /// <summary>Draws every canvas of the running scene.</summary>

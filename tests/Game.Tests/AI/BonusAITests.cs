@@ -1,4 +1,3 @@
-using Game;
 using Game.Tests.Core;
 using Platform;
 
@@ -164,7 +163,7 @@ public class BonusAITests : CoreFixture
             "2    2 2 2 2 2 2 2 2 2");
         OneBonus(Bonus.BIG_BOMB, 10, new[] { (1, 1) });
         BonusAI.Start();
-        Assert.Null(SceneObject.Find("BigBombPrefab"));
+        Assert.Null(SceneObject.Find(AreaUnitLooks.BIG_BOMB));
         Assert.Equal(30, Money(1, 1));
 
         TextBoard.Build(
@@ -172,7 +171,7 @@ public class BonusAITests : CoreFixture
             "2    2 0 0 0 0 0 3 3   3  ");
         OneBonus(Bonus.BIG_BOMB, 10, new[] { (1, 1) });
         BonusAI.Start();
-        var bomb = SceneObject.Find("BigBombPrefab");
+        var bomb = SceneObject.Find(AreaUnitLooks.BIG_BOMB);
         Assert.NotNull(bomb);
         // (8,1) is the first field in scan order whose block holds all six green cells and no purple: 1+4+3+1+1+1
         Assert.Equal(G.worldPosition(8, 1, -20), bomb!.Transform.Position);
@@ -207,7 +206,7 @@ public class BonusAITests : CoreFixture
 
     private static BattleTankController2 TankOn(int x, int y, int price)
     {
-        var tank = new SceneObject("BattleTankPrefab2").AddComponent<BattleTankController2>();
+        var tank = new SceneObject(TankLooks.BATTLE_TANK_PREFAB).AddComponent<BattleTankController2>();
         tank.initiateAndPlaceOnFeld(F(x, y));
         OneBonus(Bonus.BATTLE_TANK, price, new[] { (1, 1) }, new[] { (x, y) }, new List<SceneObject> { tank.Object });
         return tank;

@@ -1,4 +1,3 @@
-using Game;
 using Platform;
 
 namespace Game.Tests.AI;
@@ -60,14 +59,14 @@ internal static class BonusBoard
     private static SceneObject Tank(List<Feld> land)
     {
         var start = land.First(f => !f.factory && !f.tower);
-        var tank = new SceneObject("BattleTankPrefab2").AddComponent<BattleTankController2>();
+        var tank = new SceneObject(TankLooks.BATTLE_TANK_PREFAB).AddComponent<BattleTankController2>();
         tank.initiateAndPlaceOnFeld(start);
         return tank.Object;
     }
 
     private static SceneObject Turret(Feld f)
     {
-        var turret = new SceneObject("MinigunTurretPrefab").AddComponent<MinigunTurretController>();
+        var turret = new SceneObject(TankLooks.MINIGUN_TURRET_PREFAB).AddComponent<MinigunTurretController>();
         turret.standortFeld = f;
         return turret.Object;
     }

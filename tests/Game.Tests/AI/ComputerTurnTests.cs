@@ -1,4 +1,3 @@
-using Game;
 using Game.Tests.Core;
 using Platform;
 
@@ -79,7 +78,7 @@ public class ComputerTurnTests : CoreFixture
                 var broken = BoardInvariants.Check(atTurnEnd: true);
                 Assert.True(broken.Count == 0, $"board {seed}, turn {turn}:\n" + string.Join("\n", broken) + "\n" + TextBoard.Describe());
                 // The bonus units' templates come with the board; any other error is a fault.
-                var errors = Log.Lines.Where(l => l.StartsWith("ERROR") && !l.Contains("Unknown template")).ToList();
+                var errors = Log.Lines.Where(l => l.StartsWith("ERROR", StringComparison.Ordinal) && !l.Contains("Unknown template")).ToList();
                 Assert.True(errors.Count == 0, string.Join("\n", errors));
                 Log.ClearCaptured();
             }

@@ -1,4 +1,3 @@
-using Game;
 using Game.Tests.Core;
 
 namespace Game.Tests.AI;

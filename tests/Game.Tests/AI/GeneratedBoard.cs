@@ -1,5 +1,4 @@
 using System.Text;
-using Game;
 using Platform;
 
 namespace Game.Tests.AI;

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Game;
 using Game.Tests.Core;
 using Platform;
 
@@ -48,7 +47,7 @@ public class TurnFingerprintTests : CoreFixture
         var prints = new StringBuilder();
         for (int i = 0; i < count; i++)
         {
-            new HeadlessHost();
+            _ = new HeadlessHost();
             GameState.Reset();
             GeneratedBoard.Build(seed: 11, size: 40, crowded: true);
             var (farbe, landNr) = ComputerLands()[i];

@@ -1,4 +1,3 @@
-using Game;
 using Platform;
 
 namespace Game.Tests.BoardPlay;
@@ -297,7 +296,7 @@ public class AirUnitTests : BoardFixture
     [Fact]
     public void The_showcase_sends_both_units_and_sends_them_again_once_they_are_gone()
     {
-        Host.LoadScene("AirUnitShowcase");
+        Host.LoadScene(AirUnitShowcase.NAME);
         Host.Step();
         var ufo = SceneObject.FindComponent<KidnapUFOController>();
         var heli = SceneObject.FindComponent<CommancheController>();

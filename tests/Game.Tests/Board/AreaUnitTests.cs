@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game;
 using Platform;
 
 namespace Game.Tests.BoardPlay;
@@ -206,7 +205,7 @@ public class AreaUnitTests : BoardFixture, IDisposable
         foreach (var (x, y) in new[] { (6, 6), (6, 4), (4, 6), (4, 4) }) Assert.True(F(x, y).bankrott || F(x, y).farbe == 7);
         Assert.False(F(5, 6).factory);
         Assert.Equal(1, CountBanks(3));
-        Assert.Contains(Log.Lines, l => l.StartsWith("x=") && l.Contains("  y="));
+        Assert.Contains(Log.Lines, l => l.StartsWith("x=", StringComparison.Ordinal) && l.Contains("  y="));
     }
 
     private static int CountBanks(int farbe)
@@ -238,23 +237,23 @@ public class AreaUnitTests : BoardFixture, IDisposable
         while (!bomb.Object.IsDestroyed && frames < 600) { Host.Step(); frames++; }
         Assert.InRange(frames * Dt, seconds - 0.1f, seconds + 0.1f);
         Assert.Contains("bombDrop", Played);
-        Assert.Equal(views, Played.Any(c => c.StartsWith("bombKlonk")));
-        var blast = ObjectsNamed("BigExplosion").Single().Transform.Position;
+        Assert.Equal(views, Played.Any(c => c.StartsWith("bombKlonk", StringComparison.Ordinal)));
+        var blast = ObjectsNamed(BigBombController.BIG_EXPLOSION).Single().Transform.Position;
         Assert.True(views ? blast.Z < 0 : blast.Z > 0, $"blast at {blast}");
         Assert.Equal(1.5f, CameraController.EarthQuakeDuration, 1);
     }
 
     [Theory]
-    [InlineData("BurstPrefab", 3.0f, 3.0f)]
-    [InlineData("BurstCentralPrefab", 4.5f, 4.5f)] // never thrown: the pieces stay put until the end
-    [InlineData("SmallBurstPrefab", 4.5f, 5.0f)]   // ends once a piece has dropped through the board
+    [InlineData(BoardTemplates.BURST_PREFAB, 3.0f, 3.0f)]
+    [InlineData(BigBombController.BURST_CENTRAL, 4.5f, 4.5f)] // never thrown: the pieces stay put until the end
+    [InlineData(AreaUnitLooks.SMALL_BURST, 4.5f, 5.0f)]   // ends once a piece has dropped through the board
     public void A_burst_throws_its_twelve_stones_and_ends_in_time(string template, float earliest, float latest)
     {
         Board("2 2 2", "2 2 2", "2 2 2");
         var burst = Templates.Create(template, G.worldPosition(2, 2), Quaternion.Identity).GetComponent<DebrisBurst>()!;
         Host.Step(3);
         Assert.Equal(12, burst.debris.Length);
-        bool thrown = template != "BurstCentralPrefab";
+        bool thrown = template != BigBombController.BURST_CENTRAL;
         Assert.All(burst.debris, rb => Assert.Equal(!thrown, rb.IsKinematic));
         int frames = 3;
         while (!burst.Object.IsDestroyed && frames < 600) { Host.Step(); frames++; }
@@ -265,7 +264,7 @@ public class AreaUnitTests : BoardFixture, IDisposable
     public void The_big_bombs_burst_is_thrown_away_from_the_blast()
     {
         Board("2 2 2", "2 2 2", "2 2 2");
-        var burst = Templates.Create("BurstCentralPrefab", G.worldPosition(3, 2), Quaternion.Identity).GetComponent<BurstCentralController>()!;
+        var burst = Templates.Create(BigBombController.BURST_CENTRAL, G.worldPosition(3, 2), Quaternion.Identity).GetComponent<BurstCentralController>()!;
         var start = burst.debrisTransform.Select(t => t.Position.X).Average();
         burst.explodeFrom(G.worldPosition(1, 2));
         Host.Step(20);
@@ -279,7 +278,7 @@ public class AreaUnitTests : BoardFixture, IDisposable
     public void The_barrier_preview_pulses_its_sign_and_goes_with_the_queued_toggles(bool raise)
     {
         Board("2 2", "2 2");
-        var o = Templates.Create("ShowBarrierToTogglePrefab", G.worldPosition(1, 1, -0.01f), Quaternion.Identity);
+        var o = Templates.Create(AreaUnitLooks.SHOW_BARRIER, G.worldPosition(1, 1, -0.01f), Quaternion.Identity);
         var preview = o.GetComponent<ShowBarrierToToggleController>()!;
         preview.futureStateOfBarrier = raise;
         Host.Step(30);

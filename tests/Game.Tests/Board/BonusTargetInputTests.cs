@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game;
 using Platform;
 
 namespace Game.Tests.BoardPlay;
@@ -57,12 +56,12 @@ public class BonusTargetInputTests : BoardFixture
         Assert.Equal(0, G.getSelectedLand().landNr);
         Assert.True(F(1, 1).isHighlighted);
         Assert.Equal(new[] { GameSounds.MenuOn.Name }, Played);
-        var star = Assert.Single(Live("KnobStarBigPrefab"));
+        var star = Assert.Single(Live(BonusTargetInput.KNOB_STAR_BIG_PREFAB));
         Assert.Equal(MarkerAt(1, 1), star.Transform.Position);
         Assert.Equal("PayLandMarker", star.Tag);
         Click(1, 1); // again: the old star goes, one new one stands
         Host.Step();
-        Assert.Single(Live("KnobStarBigPrefab"));
+        Assert.Single(Live(BonusTargetInput.KNOB_STAR_BIG_PREFAB));
         Assert.Equal(kind + 3, G.inputModus);
         Assert.Equal(20, F(1, 1).factoryPoints);
     }
@@ -80,8 +79,8 @@ public class BonusTargetInputTests : BoardFixture
         Click(2, 1);
         Assert.Equal(GameText.getMessageBonusNotEnoughMoney(false), NewGUIController.shortMessage);
         Assert.Equal(3f, NewGUIController.shortMessageCounter);
-        Assert.Equal(MarkerAt(1, 1), Assert.Single(Live("NoMoneyPrefab")).Transform.Position);
-        Assert.Empty(Live("KnobStarBigPrefab"));
+        Assert.Equal(MarkerAt(1, 1), Assert.Single(Live(BonusTargetInput.NO_MONEY_PREFAB)).Transform.Position);
+        Assert.Empty(Live(BonusTargetInput.KNOB_STAR_BIG_PREFAB));
         Assert.Equal(staysSelected ? 0 : Land.NO_LAND, G.getSelectedLand().landNr);
         Assert.Empty(Played);
     }
@@ -95,7 +94,7 @@ public class BonusTargetInputTests : BoardFixture
         UseBonus(Bonus.BIG_BOMB, price, 0);
         Click(2, 1);
         Assert.Equal(accepted ? 0 : Land.NO_LAND, G.getSelectedLand().landNr);
-        var mark = Assert.Single(Live(accepted ? "KnobStarBigPrefab" : "NoMoneyPrefab"));
+        var mark = Assert.Single(Live(accepted ? BonusTargetInput.KNOB_STAR_BIG_PREFAB : BonusTargetInput.NO_MONEY_PREFAB));
         Assert.Equal(MarkerAt(2, 1), mark.Transform.Position);
     }
 
@@ -115,7 +114,7 @@ public class BonusTargetInputTests : BoardFixture
         Click(5, 1);
         Assert.Same(F(5, 1), TargetOf(kind));
         Host.Step(40); // the first shrinks away while the second grows
-        var spike = Assert.Single(Live("ZielstachelPrefab"));
+        var spike = Assert.Single(Live(BonusTargetInput.ZIELSTACHEL_PREFAB));
         Assert.Equal(MarkerAt(5, 1), spike.Transform.Position);
         Assert.Equal("Zielstachel", spike.Tag);
         Assert.Equal(1f, spike.Transform.LocalScale.X, 3);
@@ -146,7 +145,7 @@ public class BonusTargetInputTests : BoardFixture
         Click(5, 2);
         Click(x, y);
         Assert.Same(F(5, 2), TargetOf(kind));
-        Assert.Single(Live("ZielstachelPrefab"));
+        Assert.Single(Live(BonusTargetInput.ZIELSTACHEL_PREFAB));
     }
 
     [Fact]
@@ -161,8 +160,8 @@ public class BonusTargetInputTests : BoardFixture
         Host.Step(40);
         Assert.Same(F(3, 1), InputKidnapUFO.zielFeld); // switching steps keeps the first choice
         Assert.Same(F(2, 1), InputKidnapUFO.startFeld);
-        Assert.Equal(MarkerAt(2, 1), Assert.Single(Live("PfeilRunterPrefab")).Transform.Position);
-        Assert.Single(Live("ZielstachelPrefab"));
+        Assert.Equal(MarkerAt(2, 1), Assert.Single(Live(BonusTargetInput.PFEIL_RUNTER_PREFAB)).Transform.Position);
+        Assert.Single(Live(BonusTargetInput.ZIELSTACHEL_PREFAB));
     }
 
     [Fact]
@@ -172,11 +171,11 @@ public class BonusTargetInputTests : BoardFixture
         UseBonus(Bonus.OVERTAKE_LAND, 5, G.INPUTBONUS_DESTINATION_A, area: new List<Feld> { F(3, 1), F(4, 1) });
         Click(4, 1);
         Assert.Same(F(4, 1), InputOvertakeLand.zielFeld);
-        Assert.Single(Live("ZielstachelPrefab"));
+        Assert.Single(Live(BonusTargetInput.ZIELSTACHEL_PREFAB));
         Click(5, 1);
         Assert.Null(InputOvertakeLand.zielFeld);
         Host.Step(40);
-        Assert.Empty(Live("ZielstachelPrefab"));
+        Assert.Empty(Live(BonusTargetInput.ZIELSTACHEL_PREFAB));
     }
 
     // ---- money transfer and mines act on each tap ----
@@ -208,7 +207,7 @@ public class BonusTargetInputTests : BoardFixture
         Click(x, y);
         Assert.Equal(35, F(1, 1).factoryPoints);
         Assert.Equal(0, F(3, 1).factoryPoints);
-        Assert.Equal(0, CountObjects("DollarPrefab"));
+        Assert.Equal(0, CountObjects(BoardTemplates.DOLLAR_PREFAB));
     }
 
     [Fact]
@@ -250,22 +249,22 @@ public class BonusTargetInputTests : BoardFixture
         Click(1, 2); // a raised wall is no target
         Assert.Same(F(4, 1), InputBattleTank.shootFeld);
         Assert.True(tank.isAiming); // the turret turns to the target at once
-        Assert.Equal(MarkerAt(4, 1), Assert.Single(Live("ZielstachelPrefab")).Transform.Position);
+        Assert.Equal(MarkerAt(4, 1), Assert.Single(Live(BonusTargetInput.ZIELSTACHEL_PREFAB)).Transform.Position);
 
         G.inputBonusModus = G.INPUTBONUS_DESTINATION_B;
         Click(7, 1);
         Assert.Same(F(7, 1), InputBattleTank.zielFeld);
-        var knobs = Live("KnobEmptyMarkerPrefab");
+        var knobs = Live(BonusTargetInput.KNOB_EMPTY_MARKER_PREFAB);
         Assert.Equal(new[] { 2, 3, 4, 5, 6, 7 }, knobs.Select(k => (int)k.Transform.Position.X + G.x_Max / 2));
         Assert.Equal(new[] { 0.04f, 0.08f, 0.12f, 0.16f, 0.2f, 0.24f },
             knobs.Select(k => MathF.Round(k.GetComponent<ZielstachelPrefabController>()!.startDelay, 4)));
-        Assert.Equal(MarkerAt(7, 1), Assert.Single(Live("PfeilRunterPrefab")).Transform.Position);
+        Assert.Equal(MarkerAt(7, 1), Assert.Single(Live(BonusTargetInput.PFEIL_RUNTER_PREFAB)).Transform.Position);
 
         Click(8, 1);
         Click(9, 1);
         Assert.Same(F(7, 1), InputBattleTank.zielFeld);
-        Assert.Equal(new[] { MarkerAt(8, 1), MarkerAt(9, 1) }, Live("ForbiddenMarker").Select(o => o.Transform.Position));
-        Assert.Equal(6, Live("KnobEmptyMarkerPrefab").Count);
+        Assert.Equal(new[] { MarkerAt(8, 1), MarkerAt(9, 1) }, Live(BonusTargetInput.FORBIDDEN_MARKER).Select(o => o.Transform.Position));
+        Assert.Equal(6, Live(BonusTargetInput.KNOB_EMPTY_MARKER_PREFAB).Count);
     }
 
     [Fact]
@@ -275,7 +274,7 @@ public class BonusTargetInputTests : BoardFixture
         UseBonus(Bonus.BATTLE_TANK, 5, G.INPUTBONUS_DESTINATION_B, area: new List<Feld> { F(1, 1) }, units: new List<SceneObject>());
         Click(2, 1);
         Assert.Null(InputBattleTank.zielFeld);
-        Assert.Single(Live("ForbiddenMarker"));
+        Assert.Single(Live(BonusTargetInput.FORBIDDEN_MARKER));
     }
 
     // ---- minigame stars ----
@@ -289,13 +288,13 @@ public class BonusTargetInputTests : BoardFixture
         G.inputBonusModus = G.INPUTBONUS_DESTINATION_A;
         Click(4, 1);
         Assert.Same(F(3, 1), InputMinigameBonus.zielFeld);
-        Assert.Equal(MarkerAt(3, 1), Assert.Single(Live("KnobStarBigPrefab")).Transform.Position);
+        Assert.Equal(MarkerAt(3, 1), Assert.Single(Live(BonusTargetInput.KNOB_STAR_BIG_PREFAB)).Transform.Position);
         Assert.Equal(0, G.getSelectedLand().landNr); // the selection stays
         Assert.Equal(1, G.getSelectedLand().farbe);
         Click(1, 3); // grey and a lone field belong to no land
         Click(3, 3);
         Assert.Same(F(3, 1), InputMinigameBonus.zielFeld);
-        Assert.Equal(2, Live("NoMoneyPrefab").Count);
+        Assert.Equal(2, Live(BonusTargetInput.NO_MONEY_PREFAB).Count);
         Assert.Equal(new[] { GameSounds.MenuOn.Name }, Played);
     }
 
@@ -343,7 +342,7 @@ public class BonusTargetInputTests : BoardFixture
     {
         Board("1 1", "2 2");
         G.inputModus = G.INPUT_BIG_BOMB;
-        var spike = BonusTargetInput.Mark("ZielstachelPrefab", F(2, 2));
+        var spike = BonusTargetInput.Mark(BonusTargetInput.ZIELSTACHEL_PREFAB, F(2, 2));
         Assert.Equal(Vector3.Zero, spike.Transform.LocalScale);
         Host.Step(31);
         Assert.Equal(Vector3.One, spike.Transform.LocalScale);
@@ -361,8 +360,8 @@ public class BonusTargetInputTests : BoardFixture
     {
         Board("1 1", "2 2");
         G.inputModus = G.INPUT_BATTLE_TANK;
-        var forbidden = BonusTargetInput.Mark("ForbiddenMarker", F(1, 1));
-        var noMoney = BonusTargetInput.Mark("NoMoneyPrefab", F(1, 2));
+        var forbidden = BonusTargetInput.Mark(BonusTargetInput.FORBIDDEN_MARKER, F(1, 1));
+        var noMoney = BonusTargetInput.Mark(BonusTargetInput.NO_MONEY_PREFAB, F(1, 2));
         Host.Step(70);
         Assert.True(forbidden.IsDestroyed);
         Assert.True(noMoney.IsDestroyed);
@@ -380,13 +379,13 @@ public class BonusTargetInputTests : BoardFixture
         Host.Step();
         bonus.highlightTriggerFields();
         Assert.True(sign.GetComponent<BoniMarkierungPrefabController>()!.isJump);
-        var tiles = Live("TransparentFieldMarker");
+        var tiles = Live(Bonus.TRANSPARENT_FIELD_MARKER);
         Assert.Equal(new[] { G.worldPosition(3, 3, -0.15f), G.worldPosition(4, 3, -0.15f), G.worldPosition(3, 5, -0.15f) },
             tiles.Select(t => t.Transform.Position));
         Assert.Equal(new[] { 0f, 0.075f, 0.15f }, tiles.Select(t => MathF.Round(t.GetComponent<ZielstachelPrefabController>()!.startDelay, 4)));
         // In the player's own turn the wave goes again once it has grown.
         Host.Step(80);
-        Assert.Empty(Live("TransparentFieldMarker"));
+        Assert.Empty(Live(Bonus.TRANSPARENT_FIELD_MARKER));
     }
 
     [Fact]
@@ -397,7 +396,7 @@ public class BonusTargetInputTests : BoardFixture
         var tank = TankOn(1, 1);
         var bonus = new Bonus(Bonus.BATTLE_TANK, new List<Feld>(), new List<Feld> { F(2, 1) }, 5, new List<SceneObject> { tank.Object });
         bonus.highlightTriggerFields();
-        var tiles = Live("TransparentFieldMarker");
+        var tiles = Live(Bonus.TRANSPARENT_FIELD_MARKER);
         Assert.Equal(Enumerable.Range(1, 7).Select(x => G.worldPosition(x, 1, -0.15f)), tiles.Select(t => t.Transform.Position));
         Assert.Equal(new[] { 0.15f, 0f, 0.15f, 0.3f, 0.45f, 0.6f, 0.75f },
             tiles.Select(t => MathF.Round(t.GetComponent<ZielstachelPrefabController>()!.startDelay, 4)));
@@ -413,7 +412,7 @@ public class BonusTargetInputTests : BoardFixture
         var area = kind == Bonus.OVERTAKE_LAND ? new List<Feld>() : new List<Feld> { F(1, 1) };
         var bonus = new Bonus(kind, new List<Feld> { F(2, 2) }, area, 5, null);
         bonus.highlightTriggerFields();
-        Assert.Empty(Live("TransparentFieldMarker"));
+        Assert.Empty(Live(Bonus.TRANSPARENT_FIELD_MARKER));
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game;
 using Platform;
 
 namespace Game.Tests.BoardPlay;
@@ -197,11 +196,11 @@ public class FieldViewTests : BoardFixture
         F(1, 1).explosion = true;
         F(2, 2).explosion = true;
         Host.Step();
-        Assert.Equal(2, CountObjects("ImpactPrefab"));
+        Assert.Equal(2, CountObjects(BoardTemplates.IMPACT_PREFAB));
         Assert.Equal(0.5f, CameraController.EarthQuakeDuration);
         Assert.False(F(1, 1).explosion);
         Host.RunSeconds(3f);
-        Assert.Equal(0, CountObjects("ImpactPrefab"));
+        Assert.Equal(0, CountObjects(BoardTemplates.IMPACT_PREFAB));
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game;
 using Game.Tests.Core;
 using Platform;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game;
 using Platform;
 
 namespace Game.Tests.BoardPlay;
@@ -12,7 +11,7 @@ public class MarkerTests : BoardFixture
     public void A_coin_flies_4_units_in_1_33_s_and_is_gone(bool flyUp)
     {
         Board("1b10 1", "2 2");
-        var coin = Templates.Create("DollarPrefab", G.worldPosition(1, 1), Quaternion.Identity);
+        var coin = Templates.Create(BoardTemplates.DOLLAR_PREFAB, G.worldPosition(1, 1), Quaternion.Identity);
         coin.GetComponent<DollarController>()!.flyUp = flyUp;
         var sprite = coin.GetComponent<SpriteRenderer>()!;
         Assert.False(sprite.Enabled);
@@ -30,8 +29,8 @@ public class MarkerTests : BoardFixture
     {
         Board("1b10 1", "2 2");
         G.addFactoryPointsOfLand(new Land(1, 0), 5);
-        Assert.Equal(5, CountObjects("DollarPrefab"));
-        Assert.All(ObjectsNamed("DollarPrefab"), o => Assert.False(o.GetComponent<DollarController>()!.flyUp));
+        Assert.Equal(5, CountObjects(BoardTemplates.DOLLAR_PREFAB));
+        Assert.All(ObjectsNamed(BoardTemplates.DOLLAR_PREFAB), o => Assert.False(o.GetComponent<DollarController>()!.flyUp));
     }
 
     [Fact]
@@ -87,7 +86,7 @@ public class MarkerTests : BoardFixture
         Board("1b40 1 2", "1 1 2");
         SelectLandOf(1, 1);
         HoldBoughtRobot(1);
-        var mark = Templates.Create("PossibleFeldMarkerPrefab", G.worldPosition(3, 1), Quaternion.Identity);
+        var mark = Templates.Create(BoardTemplates.POSSIBLE_FELD_MARKER_PREFAB, G.worldPosition(3, 1), Quaternion.Identity);
         Assert.Equal(Vector3.Zero, mark.Transform.LocalScale);
         Host.RunSeconds(0.6f);
         Assert.Equal(Vector3.One, mark.Transform.LocalScale);
@@ -110,15 +109,15 @@ public class MarkerTests : BoardFixture
         HoldBoughtRobot(1);
         Host.Step();
         // (3,1) defends with 1 from its neighbour's robot; only (3,2)'s own robot... both defend with 1.
-        Assert.Equal(0, CountObjects("PossibleFeldMarkerPrefab"));
+        Assert.Equal(0, CountObjects(BoardTemplates.POSSIBLE_FELD_MARKER_PREFAB));
         Assert.True(d.isMan1Sprite);
         Assert.True(d.markerSprite.ActiveSelf);
         G.draggedObject.fighterTyp = 2;
         Host.Step();
-        Assert.Equal(2, CountObjects("PossibleFeldMarkerPrefab"));
+        Assert.Equal(2, CountObjects(BoardTemplates.POSSIBLE_FELD_MARKER_PREFAB));
         Assert.True(d.isMan2Sprite && !d.isMan1Sprite);
         Host.Step();
-        Assert.Equal(2, CountObjects("PossibleFeldMarkerPrefab"));
+        Assert.Equal(2, CountObjects(BoardTemplates.POSSIBLE_FELD_MARKER_PREFAB));
         G.draggedObject.objectTyp = DraggedObject.TYP_NULL;
         Host.Step();
         Assert.False(d.markerSprite.ActiveSelf);
@@ -129,7 +128,7 @@ public class MarkerTests : BoardFixture
     public void The_protector_mark_is_gone_after_half_a_second()
     {
         Board("1 1", "2 2");
-        var m = Templates.Create("BoxMarkerPrefab", G.worldPosition(1, 1), Quaternion.Identity);
+        var m = Templates.Create(BoardTemplates.BOX_MARKER_PREFAB, G.worldPosition(1, 1), Quaternion.Identity);
         Host.RunSeconds(0.45f);
         Assert.False(m.IsDestroyed);
         Host.RunSeconds(0.1f);
@@ -140,8 +139,8 @@ public class MarkerTests : BoardFixture
     public void A_help_sign_on_the_right_half_of_the_screen_points_inwards()
     {
         Board("1 1 1 1 1 1", "2 2 2 2 2 2");
-        var left = Templates.Create("HelpSignPrefab", G.worldPosition(1, 1), Quaternion.Identity).GetComponent<HelpSignController>()!;
-        var right = Templates.Create("HelpSignPrefab", G.worldPosition(6, 1), Quaternion.Identity).GetComponent<HelpSignController>()!;
+        var left = Templates.Create(BoardTemplates.HELP_SIGN_PREFAB, G.worldPosition(1, 1), Quaternion.Identity).GetComponent<HelpSignController>()!;
+        var right = Templates.Create(BoardTemplates.HELP_SIGN_PREFAB, G.worldPosition(6, 1), Quaternion.Identity).GetComponent<HelpSignController>()!;
         Host.Step();
         Assert.True(left.PfeilSpriteTransform.LocalPosition.X > 0);
         Assert.True(right.PfeilSpriteTransform.LocalPosition.X < 0);

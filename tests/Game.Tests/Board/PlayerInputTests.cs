@@ -1,4 +1,3 @@
-using Game;
 using Platform;
 
 namespace Game.Tests.BoardPlay;
@@ -93,7 +92,7 @@ public class PlayerInputTests : BoardFixture
         Click(3, 2);
         Assert.False(F(3, 2).tower);
         Assert.Equal(GameSounds.BuildingDemolish.Name, Played.Last());
-        Assert.Equal(1, CountObjects("BurstPrefab"));
+        Assert.Equal(1, CountObjects(BoardTemplates.BURST_PREFAB));
     }
 
     [Fact]
@@ -108,12 +107,12 @@ public class PlayerInputTests : BoardFixture
         Assert.Equal(DraggedObject.TYP_FIGHTER, G.draggedObject.objectTyp);
         Assert.Equal(2, F(3, 1).farbe);
         Assert.Equal(GameText.getMessageTooWeak(), NewGUIController.shortMessage);
-        Assert.Equal(F(3, 1).getprotectorFieldsOfLevel(2).Count, CountObjects("BoxMarkerPrefab"));
-        Assert.Equal(1, CountObjects("BoxMarkerPrefab"));
+        Assert.Equal(F(3, 1).getprotectorFieldsOfLevel(2).Count, CountObjects(BoardTemplates.BOX_MARKER_PREFAB));
+        Assert.Equal(1, CountObjects(BoardTemplates.BOX_MARKER_PREFAB));
         Assert.Equal(new[] { GameSounds.DenyingPlace.Name }, Played);
         // The mark on the one field a level-2 robot could take around the land.
-        Assert.Contains(ObjectsNamed("PossibleFeldMarkerPrefab"), m => m.Transform.Position == G.worldPosition(3, 2));
-        Assert.DoesNotContain(ObjectsNamed("PossibleFeldMarkerPrefab"), m => m.Transform.Position == G.worldPosition(3, 1));
+        Assert.Contains(ObjectsNamed(BoardTemplates.POSSIBLE_FELD_MARKER_PREFAB), m => m.Transform.Position == G.worldPosition(3, 2));
+        Assert.DoesNotContain(ObjectsNamed(BoardTemplates.POSSIBLE_FELD_MARKER_PREFAB), m => m.Transform.Position == G.worldPosition(3, 1));
     }
 
     [Theory]
@@ -233,13 +232,13 @@ public class PlayerInputTests : BoardFixture
         Host.PointerTo(ScreenOf(3, 1));
         Host.Press();
         Host.Step(3);
-        Assert.Equal(1, CountObjects("LongClickPrefab"));
+        Assert.Equal(1, CountObjects(BoardTemplates.LONG_CLICK_PREFAB));
         Host.Release();
         Host.Step(2);
-        Assert.Equal(0, CountObjects("LongClickPrefab"));
+        Assert.Equal(0, CountObjects(BoardTemplates.LONG_CLICK_PREFAB));
 
         Click(1, 1); // a bank field cannot gather
-        Assert.Equal(0, CountObjects("LongClickPrefab"));
+        Assert.Equal(0, CountObjects(BoardTemplates.LONG_CLICK_PREFAB));
     }
 
     [Theory]
@@ -262,11 +261,11 @@ public class PlayerInputTests : BoardFixture
         Assert.Equal(HelpText.helpTowerBody() + "\n\n" + HelpText.helpBarrierFieldBody() + "\n\n" + HelpText.helpBonusFieldBody(), body);
 
         LongPress(3, 1); // an empty field: no sign
-        Assert.Equal(0, CountObjects("HelpSignPrefab"));
+        Assert.Equal(0, CountObjects(BoardTemplates.HELP_SIGN_PREFAB));
         LongPress(2, 1);
-        var sign = ObjectsNamed("HelpSignPrefab").Single().GetComponent<HelpSignController>()!;
+        var sign = ObjectsNamed(BoardTemplates.HELP_SIGN_PREFAB).Single().GetComponent<HelpSignController>()!;
         Assert.Equal(title, sign.TextSignTitleMesh.Text);
         Host.RunSeconds(3.1f);
-        Assert.Equal(0, CountObjects("HelpSignPrefab"));
+        Assert.Equal(0, CountObjects(BoardTemplates.HELP_SIGN_PREFAB));
     }
 }

@@ -1,7 +1,5 @@
 using System.Numerics;
-using Game;
 using Platform;
-using Xunit;
 
 namespace Game.Tests.BoardPlay;
 
@@ -177,7 +175,7 @@ public class TankAndTurretTests : BoardFixture
         Assert.Equal(dying, f.DyingFighter);
         Assert.Equal((0, false, false, 0), (f.fighterType, f.factory, f.tower, f.factoryPoints));
         Assert.Equal(bankrupt, f.bankrott);
-        Assert.Equal(burst ? 1 : 0, CountObjects("BurstPrefab"));
+        Assert.Equal(burst ? 1 : 0, CountObjects(BoardTemplates.BURST_PREFAB));
         Assert.Equal(burst, Played.Contains("buildingDemolish"));
         Assert.Equal(dying > 0, Played.Contains("fighterDying"));
 

@@ -10,7 +10,7 @@ public class FirstLandBalanceTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void EveryLevelOfTheFirstLandIsWonInTwoOfThreeOnEasy(int level)
+    public void Every_level_of_the_first_land_is_won_in_two_of_three_on_easy(int level)
     {
         var wins = new List<int>();
         for (int s = 0; s < 3; s++)

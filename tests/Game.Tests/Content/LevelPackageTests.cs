@@ -25,7 +25,7 @@ public class LevelPackageTests
 
     public LevelPackageTests()
     {
-        new HeadlessHost();
+        _ = new HeadlessHost();
         GameState.Reset();
         Log.Capture = true;
         Log.ClearCaptured();
@@ -33,7 +33,7 @@ public class LevelPackageTests
 
     [Theory]
     [MemberData(nameof(PackageNumbers))]
-    public void EveryPackageLoadsWithFifteenPlayableLevels(int nr)
+    public void Every_package_loads_with_fifteen_playable_levels(int nr)
     {
         var package = Package(nr);
         Assert.Equal(RegionCountries.ByRegion[nr / 10][nr % 10], package.name);
@@ -46,7 +46,7 @@ public class LevelPackageTests
     }
 
     [Fact]
-    public void TheTutorialPackageLoadsOnceItIsThereAndSaysSoUntilThen()
+    public void The_tutorial_package_loads_once_it_is_there_and_says_so_until_then()
     {
         Resources.AddAssembly(typeof(LevelPackageIO).Assembly);
         var tutorial = LevelPackageIO.LoadViaAsset(LevelPackageNames.LOAD_TUTORIAL_LEVEL);
@@ -55,7 +55,7 @@ public class LevelPackageTests
     }
 
     [Fact]
-    public void TheFirstRegionBringsInEachItemAtItsLevelAndNotBefore()
+    public void The_first_region_brings_in_each_item_at_its_level_and_not_before()
     {
         // Item, its first level (15 × land + level), and how a level shows it.
         var items = new (string name, int start, Func<EditorLevel, bool> shows)[]
@@ -95,7 +95,7 @@ public class LevelPackageTests
     }
 
     [Fact]
-    public void LevelsGrowAndGetMoreColoursAsALandGoesOn()
+    public void Levels_grow_and_get_more_colours_as_a_land_goes_on()
     {
         for (int nr = 0; nr < 60; nr++)
         {

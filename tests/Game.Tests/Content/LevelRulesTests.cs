@@ -30,7 +30,7 @@ public class LevelRulesTests
     };
 
     [Fact]
-    public void ASoundLevelHasNoFinding()
+    public void A_sound_level_has_no_finding()
     {
         var level = Level(Board);
         Assert.Empty(LevelRules.LevelFindings(level, 1, 0));
@@ -38,7 +38,7 @@ public class LevelRulesTests
     }
 
     [Fact]
-    public void ColourGoalsOfRedOrGreyAndMarkedFieldsOnSeaAreReported()
+    public void Colour_goals_of_red_or_grey_and_marked_fields_on_sea_are_reported()
     {
         var level = Level(Board);
         level.goal = new EditorGoal(2, 7);
@@ -60,7 +60,7 @@ public class LevelRulesTests
     [InlineData("turret on land", "no sea field for a turret")]
     [InlineData("greedy money", "money goal")]
     [InlineData("wall on red", "red starts without a land")]
-    public void UnplayableLevelsAreReported(string fault, string finding)
+    public void Unplayable_levels_are_reported(string fault, string finding)
     {
         var level = Level(Board);
         var g = level.spielfeld;

@@ -1,5 +1,3 @@
-using Platform;
-
 namespace Game.Tests.Content;
 
 /// <summary>Every level starts and plays; a sample plays long with the strategies on every colour.</summary>
@@ -9,7 +7,7 @@ public class LevelSoakTests
 
     [Theory]
     [MemberData(nameof(PackageNumbers))]
-    public void EveryLevelStartsAndPlaysFiveTurnsWhileNobodyMoves(int package)
+    public void Every_level_starts_and_plays_five_turns_while_nobody_moves(int package)
     {
         for (int level = 0; level < 15; level++)
         {
@@ -33,7 +31,7 @@ public class LevelSoakTests
 
     [Theory]
     [MemberData(nameof(Sample))]
-    public void SampledLevelsPlayThirtyTurnsWithTheStrategiesOnEveryColour(int package, int level, int difficulty)
+    public void Sampled_levels_play_thirty_turns_with_the_strategies_on_every_colour(int package, int level, int difficulty)
     {
         var computer = difficulty == G.DIFFICULTY_HARD ? CalculateFighters.AI_TYPE_A : CalculateFighters.AI_TYPE_B;
         var run = LevelRun.Start(package, level, difficulty, computer, seed: package * 15 + level);

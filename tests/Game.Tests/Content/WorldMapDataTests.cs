@@ -8,7 +8,7 @@ public class WorldMapDataTests
     private static readonly WorldMapData Map = WorldMapData.Load();
 
     [Fact]
-    public void EveryCountryOfTheRegionsIsOnTheMapByItsExactName()
+    public void Every_country_of_the_regions_is_on_the_map_by_its_exact_name()
     {
         var missing = RegionCountries.All.Where(n => Map.IndexOf(n) < 0).ToList();
         Assert.Empty(missing);
@@ -18,7 +18,7 @@ public class WorldMapDataTests
 
     [Theory]
     [MemberData(nameof(RegionCountries.AllAsData), MemberType = typeof(RegionCountries))]
-    public void TheCentreLiesOnTheCountry(string name)
+    public void The_centre_lies_on_the_country(string name)
     {
         var c = Map.Find(name)!;
         Assert.InRange(c.Centre.X, c.BoundsMin.X, c.BoundsMax.X);
@@ -35,7 +35,7 @@ public class WorldMapDataTests
     [InlineData("Portugal", -10, -6, 37, 42)]
     [InlineData("Chile", -76, -66, -56, -17)]
     [InlineData("Jamaica", -78.5, -76, 17.5, 18.6)]
-    public void CentresAreInMapCoordinatesOfLongitudeAndLatitude(string name, double lonMin, double lonMax, double latMin, double latMax)
+    public void Centres_are_in_map_coordinates_of_longitude_and_latitude(string name, double lonMin, double lonMax, double latMin, double latMax)
     {
         var c = Map.Find(name)!.Centre;
         Assert.InRange(c.X * 360, lonMin, lonMax);
@@ -43,7 +43,7 @@ public class WorldMapDataTests
     }
 
     [Fact]
-    public void TheWholeWorldFitsTheUnitSquare()
+    public void The_whole_world_fits_the_unit_square()
     {
         foreach (var c in Map.Countries)
         {
@@ -64,9 +64,9 @@ public class WorldMapDataTests
     }
 
     [Fact]
-    public void ANewProgressRecordPutsEveryLandMarkerOnItsCountry()
+    public void A_new_progress_record_puts_every_land_marker_on_its_country()
     {
-        new HeadlessHost();
+        _ = new HeadlessHost();
         GameState.Reset();
         Log.Capture = true;
         Log.ClearCaptured();
@@ -87,7 +87,7 @@ public class WorldMapDataTests
     }
 
     [Fact]
-    public void AForeignOrCutResourceIsRefusedWithAClearMessage()
+    public void A_foreign_or_cut_resource_is_refused_with_a_clear_message()
     {
         var bytes = Platform.Resources.ReadBytes(WorldMapData.ResourceName)!;
         var cut = bytes[..(bytes.Length / 2)];

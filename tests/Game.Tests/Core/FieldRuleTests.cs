@@ -1,4 +1,3 @@
-using Game;
 using Platform;
 
 namespace Game.Tests.Core;
@@ -77,7 +76,7 @@ public class FieldRuleTests : CoreFixture
     public void Presents_pay_the_first_bank_and_rest_the_robot()
     {
         TextBoard.Build("1b10 1$? 1");
-        Templates.Register("DollarPrefab", () =>
+        Templates.Register(BoardTemplates.DOLLAR_PREFAB, () =>
         {
             var o = new SceneObject("coin");
             o.AddComponent<DollarController>();

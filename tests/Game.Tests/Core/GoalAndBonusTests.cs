@@ -1,4 +1,3 @@
-using Game;
 using Platform;
 
 namespace Game.Tests.Core;

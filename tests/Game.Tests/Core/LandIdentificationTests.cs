@@ -1,6 +1,3 @@
-using Game;
-using Platform;
-
 namespace Game.Tests.Core;
 
 public class LandIdentificationTests : CoreFixture

@@ -1,4 +1,3 @@
-using Game;
 using Platform;
 
 namespace Game.Tests.Core;
@@ -160,14 +159,14 @@ public class MoneyRuleTests : CoreFixture
     public void Money_for_a_handle_that_names_no_land_is_dropped_and_logged(int farbe, int landNr)
     {
         TextBoard.Build("1b10 1 7 7");
-        Templates.Register("DollarPrefab", () => new SceneObject("coin"));
+        Templates.Register(BoardTemplates.DOLLAR_PREFAB, () => new SceneObject("coin"));
         G.addFactoryPointsOfLand(new Land(farbe, landNr), 25);
         FactoryPointsIncome.ForLand(farbe, landNr);
         FactoryPointsExpenses.ForLand(farbe, landNr);
         FactoryUpdate.ForLand(farbe, landNr);
         BancruptCheck.ForLand(farbe, landNr);
         Assert.Equal(10, F(1, 1).factoryPoints);
-        Assert.DoesNotContain(Engine.Current.World.Objects, o => o.Name == "DollarPrefab");
+        Assert.DoesNotContain(Engine.Current.World.Objects, o => o.Name == BoardTemplates.DOLLAR_PREFAB);
         Assert.Equal(5, Log.Lines.Count(l => l.Contains("names no land")));
         Assert.Equal(0, G.getFactoryPointsOfLand(new Land(farbe, landNr)));
         Assert.Empty(AIUtilities.getNeighbourFelderOfLand(farbe, landNr));

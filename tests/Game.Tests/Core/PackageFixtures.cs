@@ -1,5 +1,3 @@
-using Game;
-
 namespace Game.Tests.Core;
 
 /// <summary>Stored packages built in code: a board written as colour digits, plus goal and bonus slots.</summary>

@@ -1,10 +1,6 @@
 using System.Numerics;
-using Game;
 
 namespace Game.Tests.Core;
-
-// The board tests' namespace would hide the search's board class.
-using Board = Game.Board;
 
 public class PathSearchTests : CoreFixture
 {

@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Text;
-using Game;
 using Platform;
 
 namespace Game.Tests.Core;

@@ -1,4 +1,3 @@
-using Game;
 using Platform;
 
 namespace Game.Tests.Core;
@@ -33,7 +32,7 @@ public class SoakTests : CoreFixture
         Game_AI.BonusAIStart = null;
         try { PlayTwentyTurns(driver); }
         finally { Game_AI.BonusAIStart = bonusPhase; }
-        Assert.True(Log.ErrorCount == 0, string.Join("\n", Log.Lines.Where(l => l.StartsWith("ERROR"))));
+        Assert.True(Log.ErrorCount == 0, string.Join("\n", Log.Lines.Where(l => l.StartsWith("ERROR", StringComparison.Ordinal))));
         Assert.True(GameStatisics.getRundenAnzahl() >= 2);
     }
 

@@ -1,4 +1,3 @@
-using Game;
 using Platform;
 
 namespace Game.Tests.Core;
@@ -114,7 +113,7 @@ public class TurnEngineTests : CoreFixture
         Assert.Equal(49, views.Count);
         Assert.Equal(24, views.Count(v => v.myFeld!.message == "X"));
         Assert.All(views, v => Assert.Equal(G.worldPosition(v.myFeld!.x, v.myFeld.y), v.Transform.Position));
-        var walls = Engine.Current.World.Objects.Where(o => o.Name == "MauerPrefab").ToList();
+        var walls = Engine.Current.World.Objects.Where(o => o.Name == BoardTemplates.MAUER_PREFAB).ToList();
         Assert.Equal(4 + 3 + 3 + 4, walls.Count); // the lone field 4, the pair of 3 (none between them) and grey
         Assert.DoesNotContain(walls, w => w.Transform.Position == G.worldPosition(4, 3, 0.5f) + new System.Numerics.Vector3(0.5f, 0, 0));
         Assert.Contains(walls, w => w.Transform.Position == G.worldPosition(2, 2, 0.5f) + new System.Numerics.Vector3(0, 0.5f, 0));
@@ -301,7 +300,7 @@ public class TurnEngineTests : CoreFixture
             var packageLevels = Enumerable.Range(0, 5).Select(_ => level).ToArray();
             G.difficulty = difficulty;
             var driver = StartLevel(PackageFixtures.Package("P", packageLevels), levelNr: 4, packageNr: 23);
-            Templates.Register("WinningAnimation", () => new SceneObject("win"));
+            Templates.Register(EndGameLooks.WINNING_ANIMATION, () => new SceneObject("win"));
             PlayComputerTurn(driver);
             Assert.True(G.isGameWon);
             Assert.Equal(G.POPUP_STATUS_GAMEWON, G.popupWinStatus);
@@ -309,7 +308,7 @@ public class TurnEngineTests : CoreFixture
             Assert.Equal((2, 3, 4), (status.lastChangedBundleNr, status.lastChangedLandNr, status.lastChangedLevelNr));
             Assert.Equal(stars, status.bundles[2].getLevelStarAnzahl(3, 4));
             Assert.Equal(stars, GameStatusLoaderIO.Load()!.bundles[2].getLevelStarAnzahl(3, 4));
-            var win = Engine.Current.World.Objects.Single(o => o.Name == "WinningAnimation");
+            var win = Engine.Current.World.Objects.Single(o => o.Name == EndGameLooks.WINNING_ANIMATION);
             Assert.Equal(new System.Numerics.Vector3(0, 0, -5), win.Transform.Position);
         }
         finally
@@ -327,7 +326,7 @@ public class TurnEngineTests : CoreFixture
         var driver = StartLevel(PackageFixtures.Package("P", level));
         PlayComputerTurn(driver);
         Assert.True(G.isGameWon);
-        Assert.Contains(Log.Lines, l => l.StartsWith("Level won without a live progress record"));
+        Assert.Contains(Log.Lines, l => l.StartsWith("Level won without a live progress record", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -364,12 +363,12 @@ public class TurnEngineTests : CoreFixture
         var level = PackageFixtures.Level("1 0 2 2");
         level.goal = new MetaGoal(1, new List<MetaFeld>());
         var driver = StartLevel(PackageFixtures.Package("P", level));
-        Templates.Register("WinningAnimation", () => new SceneObject("win"));
+        Templates.Register(EndGameLooks.WINNING_ANIMATION, () => new SceneObject("win"));
         PlayComputerTurn(driver);
         Assert.Equal(G.POPUP_STATUS_GAMELOST, G.popupWinStatus);
         Assert.False(G.isGameWon);
         Assert.True(G.isTestMode);
-        Assert.Contains(Engine.Current.World.Objects, o => o.Name == "WinningAnimation");
+        Assert.Contains(Engine.Current.World.Objects, o => o.Name == EndGameLooks.WINNING_ANIMATION);
     }
 
     [Fact]
@@ -399,7 +398,7 @@ public class TurnEngineTests : CoreFixture
         CalculateFighters.AITypeBForLand = (_, _) => throw new InvalidOperationException("boom");
         try { PlayComputerTurn(driver); }
         finally { CalculateFighters.AITypeBForLand = previous; }
-        Assert.Single(Log.Lines, l => l.StartsWith("ERROR Strategy 1 failed on Land(3,0)"));
+        Assert.Single(Log.Lines, l => l.StartsWith("ERROR Strategy 1 failed on Land(3,0)", StringComparison.Ordinal));
         Assert.Equal(G.INPUT_PLAYERS_TURN, G.inputModus);
     }
 

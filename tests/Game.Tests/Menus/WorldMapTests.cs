@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game;
 using Platform;
 using Platform.UI;
 
@@ -40,7 +39,7 @@ public class WorldMapTests : IDisposable
     /// <summary>Enters the map and lets the region's flight and the picker's fade-in finish.</summary>
     private void Enter(float settleSeconds = 1.5f)
     {
-        host.LoadScene(WorldMapScene.Name);
+        host.LoadScene(WorldMapScene.NAME);
         host.RunSeconds(settleSeconds);
     }
 
@@ -98,7 +97,7 @@ public class WorldMapTests : IDisposable
         MenuG.gameStatus = null;
         GameStatus.SHOWN_BUNDLE_NR_AKT = 0;
 
-        host.LoadScene(WorldMapScene.Name);
+        host.LoadScene(WorldMapScene.NAME);
         host.Step();
         Assert.Contains("GameStatus von HDD geladen", Log.Lines);
         Assert.Equal(3, GameStatus.SHOWN_BUNDLE_NR_AKT);
@@ -278,13 +277,13 @@ public class WorldMapTests : IDisposable
         host.Step();
         Assert.Equal(0, GameStatus.SHOWN_BUNDLE_NR_AKT);
         Assert.Equal(CameraSoundMenu.CHANGE_BUNDLE_SOUND, LastSound);
-        Assert.Equal(WorldMapScene.Name, Scenes.ActiveName);
+        Assert.Equal(WorldMapScene.NAME, Scenes.ActiveName);
 
         host.RunSeconds(1.2f);
         host.TapKey(Key.Escape);
         Assert.True(FadeInOutPanelController.startFadeOut || SceneObject.FindComponent<FadeInOutPanelController>()!.isFading);
         host.RunSeconds(1.1f);
-        Assert.Equal("StartScene", Scenes.ActiveName);
+        Assert.Equal(StartScene.NAME, Scenes.ActiveName);
     }
 
     [Fact]

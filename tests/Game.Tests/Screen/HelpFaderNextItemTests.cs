@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game;
 using Platform;
 using Platform.UI;
 
@@ -173,8 +172,8 @@ public class HelpFaderNextItemTests
     public void A_sign_right_of_the_middle_is_mirrored_to_point_inwards(int x, bool mirrored)
     {
         SignBoard();
-        var plain = Templates.Create("HelpSignPrefab", new Vector3(0, 100, 0), Quaternion.Identity).GetComponent<HelpSignController>()!;
-        var sign = Templates.Create("HelpSignPrefab", G.worldPosition(x, 1), Quaternion.Identity).GetComponent<HelpSignController>()!;
+        var plain = Templates.Create(BoardTemplates.HELP_SIGN_PREFAB, new Vector3(0, 100, 0), Quaternion.Identity).GetComponent<HelpSignController>()!;
+        var sign = Templates.Create(BoardTemplates.HELP_SIGN_PREFAB, G.worldPosition(x, 1), Quaternion.Identity).GetComponent<HelpSignController>()!;
         var arrow0 = plain.PfeilSpriteTransform.LocalPosition;
         var arrowScale0 = plain.PfeilSpriteTransform.LocalScale;
         var title0 = plain.TextSignTitleTransform.LocalPosition;

@@ -1,5 +1,3 @@
-using Game;
-using Platform;
 using Platform.UI;
 
 namespace Game.Tests.Screen;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game;
 using Platform;
 using Platform.UI;
 
@@ -37,7 +36,7 @@ public class PlayRoadTests : IDisposable
     [Fact]
     public void A_level_won_from_the_world_map_is_recorded_and_the_map_greets_it_with_the_star_animation()
     {
-        host.LoadScene(WorldMapScene.Name);
+        host.LoadScene(WorldMapScene.NAME);
         host.RunSeconds(2);
         Assert.NotNull(MenuG.gameStatus);
         LevelPackageIO.Provide(EndGameShowcase.PACKAGE_NR, EndGameShowcase.Package());
@@ -65,7 +64,7 @@ public class PlayRoadTests : IDisposable
         Assert.True(host.RunUntil(() => screen.exitButton is { IsShown: true }, 3000), "the statistics screen never shows");
         host.RunSeconds(1);
         host.Click(PointerAt(screen.exitButton!));
-        Assert.True(host.RunUntil(() => Scenes.ActiveName == WorldMapScene.Name, 300));
+        Assert.True(host.RunUntil(() => Scenes.ActiveName == WorldMapScene.NAME, 300));
         host.RunSeconds(0.5f);
         Assert.True(StarTransferController.isGameWonAnimation);
         Assert.Equal(0, Log.ErrorCount);

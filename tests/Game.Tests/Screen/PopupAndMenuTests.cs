@@ -1,4 +1,3 @@
-using Game;
 using Game.Tests.Core;
 using Platform;
 
@@ -130,7 +129,24 @@ public class PopupAndMenuTests : ScreenFixture
         Press(Hud.popupOkButton);
         Host.Step(2);
         Assert.Equal(G.INPUT_PLAYERS_TURN, G.inputModus);
-        Assert.Equal(WorldMapScene.Name, Scenes.ActiveName);
+        Assert.Equal(WorldMapScene.NAME, Scenes.ActiveName);
         Assert.Equal("", string.Join("\n", Log.Lines.Where(l => l.Contains("Exception"))));
+    }
+
+    [Theory]
+    [InlineData(42, "Oceania")]
+    [InlineData(60, "")]
+    [InlineData(-1, "")]
+    public void A_level_outside_the_world_maps_lands_has_no_name_in_the_popup(int package, string region)
+    {
+        LevelPackageIO.Provide(package, PackageFixtures.Package("Screen", PackageFixtures.Level("1 1 0 2 2")));
+        G.levelPackageNr = package;
+        G.levelNrAkt = 0;
+        Host.LoadScene(GameScene.NAME);
+        Host.Step(2);
+        Hud = SceneObject.FindComponent<NewGUIController>()!;
+        Assert.True(Hud.popupWindowsPnl.IsShown);
+        if (region == "") Assert.Equal("", Hud.levelnameTMPro.Text);
+        else Assert.Contains(region, Hud.levelnameTMPro.Text, StringComparison.Ordinal);
     }
 }

@@ -1,11 +1,6 @@
 using System.Globalization;
-using Game;
-using Platform;
 
 namespace Game.Tests.Texts;
-
-// The screen tests' namespace would hide the engine's Screen here.
-using Screen = Platform.Screen;
 
 public class FinanceStatementTests : TextsFixture
 {

@@ -1,5 +1,3 @@
-using Game;
-
 namespace Game.Tests.Texts;
 
 public class ManualTextTests : TextsFixture

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Game;
 
 namespace Game.Tests.Texts;
 

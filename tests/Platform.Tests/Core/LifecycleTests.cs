@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Platform;
 
 namespace Platform.Tests.Core;
 
@@ -41,25 +40,25 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void TemplateStartsAfterItsCreatorSetFields_AndOnlyOnTheNextFrame()
+    public void Template_starts_after_its_creator_set_fields_and_only_on_the_next_frame()
     {
         var host = new HeadlessHost();
         new SceneObject("spawner").AddComponent<Spawner>();
         host.Step();
-        Assert.DoesNotContain(Recorder.Events, e => e.StartsWith("frame t"));
+        Assert.DoesNotContain(Recorder.Events, e => e.StartsWith("frame t", StringComparison.Ordinal));
         host.Step();
         Assert.Equal(new[] { "create t", "start t field=7", "frame t", "late t" }, Recorder.Events);
     }
 
     [Fact]
-    public void BehavioursRunInCreationOrder_AndDestroyAppliesAtEndOfFrame()
+    public void Behaviours_run_in_creation_order_and_destroy_applies_at_end_of_frame()
     {
         var host = new HeadlessHost();
         var a = new SceneObject("a"); a.AddComponent(new Recorder { Id = "a" });
         var b = new SceneObject("b"); b.AddComponent(new Recorder { Id = "b" });
         host.Step();
         Assert.Equal(new[] { "start a field=0", "start b field=0", "frame a", "frame b", "late a", "late b" },
-            Recorder.Events.Where(e => !e.StartsWith("create")));
+            Recorder.Events.Where(e => !e.StartsWith("create", StringComparison.Ordinal)));
         Recorder.Events.Clear();
         SceneObject.Destroy(a);
         Assert.False(a.IsDestroyed);
@@ -69,7 +68,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void DelayedDestroyAndInactiveObjects()
+    public void Delayed_destroy_and_inactive_objects()
     {
         var host = new HeadlessHost();
         var a = new SceneObject("a"); a.AddComponent(new Recorder { Id = "a" });
@@ -103,7 +102,7 @@ public class LifecycleTests
     [InlineData(1f / 60f, 60, 50)]
     [InlineData(0.05f, 20, 50)]
     [InlineData(0.01f, 100, 50)]
-    public void FixedStepRunsEveryFiftiethOfASecond(float frameTime, int frames, int expected)
+    public void Fixed_step_runs_every_fiftieth_of_a_second(float frameTime, int frames, int expected)
     {
         var host = new HeadlessHost { FrameTime = frameTime };
         var c = new SceneObject("f").AddComponent<FixedCounter>();
@@ -112,7 +111,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void FindByTagSkipsInactiveAndDestroyed()
+    public void Find_by_tag_skips_inactive_and_destroyed()
     {
         var host = new HeadlessHost();
         var a = new SceneObject("a") { Tag = "Marker" };
@@ -148,7 +147,7 @@ public class RoutineAndTimerTests
     }
 
     [Fact]
-    public void RoutineWaitsFrameSecondsAndFixedStep()
+    public void Routine_waits_frame_seconds_and_fixed_step()
     {
         var host = new HeadlessHost { FrameTime = 0.1f };
         var b = new SceneObject("h").AddComponent<Host>();
@@ -167,7 +166,7 @@ public class RoutineAndTimerTests
     }
 
     [Fact]
-    public void RoutinesAndTimedCallsEndWithTheirObject()
+    public void Routines_and_timed_calls_end_with_their_object()
     {
         var host = new HeadlessHost { FrameTime = 0.1f };
         var b = new SceneObject("h").AddComponent<Host>();
@@ -193,13 +192,13 @@ public class RoutineAndTimerTests
     }
 
     [Fact]
-    public void ARoutineThatThrowsIsLoggedAndStopped()
+    public void A_routine_that_throws_is_logged_and_stopped()
     {
         var host = new HeadlessHost();
         Log.Capture = true; Log.ClearCaptured();
         var b = new SceneObject("h").AddComponent<Host>();
         var r = b.StartRoutine(Throws());
-        host.Step(2);
+        using (Faults.Expected()) host.Step(2);
         Assert.False(r.IsRunning);
         Assert.Contains(Log.Lines, l => l.Contains("boom"));
         Log.Capture = false;
@@ -221,12 +220,12 @@ public class SceneTests
     }
 
     [Fact]
-    public void LoadTakesEffectAtEndOfFrame_PersistentObjectsStay()
+    public void Load_takes_effect_at_end_of_frame_persistent_objects_stay()
     {
         var host = new HeadlessHost();
         Marker.RemovedCount = 0;
         Scenes.Register("One", () => new SceneObject("one").AddComponent<Marker>());
-        Scenes.Register("Two", () => new SceneObject("two"));
+        Scenes.Register("Two", () => _ = new SceneObject("two"));
         host.LoadScene("One");
         var keeper = new SceneObject("keeper") { Persistent = true };
         Scenes.Load("Two");
@@ -244,7 +243,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void UnknownSceneAndTemplateAreLoggedNotThrown()
+    public void Unknown_scene_and_template_are_logged_not_thrown()
     {
         var host = new HeadlessHost();
         Log.Capture = true; Log.ClearCaptured();
@@ -268,7 +267,7 @@ public class EngineResetTests
     }
 
     [Fact]
-    public void AResetEndsTheOldWorldSoHooksAreUndone()
+    public void A_reset_ends_the_old_world_so_hooks_are_undone()
     {
         var host = new HeadlessHost();
         Hooked.Painters = 0;

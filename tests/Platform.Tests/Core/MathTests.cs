@@ -1,5 +1,4 @@
 using System.Numerics;
-using Platform;
 
 namespace Platform.Tests.Core;
 
@@ -10,7 +9,7 @@ public class MathTests
     [InlineData(30, 45, 10)]
     [InlineData(0, 0, 90)]
     [InlineData(350, 180, 270)]
-    public void EulerRoundTrips(float x, float y, float z)
+    public void Euler_round_trips(float x, float y, float z)
     {
         var e = MathX.ToEuler(MathX.Euler(x, y, z));
         var back = MathX.Euler(e);
@@ -18,7 +17,7 @@ public class MathTests
     }
 
     [Fact]
-    public void LookRotationPointsForwardWithUp()
+    public void Look_rotation_points_forward_with_up()
     {
         var q = MathX.LookRotation(new Vector3(1, 0, 0), Vector3.UnitY);
         var f = Vector3.Transform(Vector3.UnitZ, q);
@@ -31,7 +30,7 @@ public class MathTests
     }
 
     [Fact]
-    public void SlerpIsClampedAndKeepsLength()
+    public void Slerp_is_clamped_and_keeps_length()
     {
         var a = new Vector3(2, 0, 0); var b = new Vector3(0, 2, 0);
         Assert.Equal(b, MathX.Slerp(a, b, 3f));
@@ -41,7 +40,7 @@ public class MathTests
     }
 
     [Fact]
-    public void SmoothDampReachesTargetWithoutOvershoot()
+    public void Smooth_damp_reaches_target_without_overshoot()
     {
         float v = 0, x = 0;
         for (int i = 0; i < 300; i++)
@@ -53,7 +52,7 @@ public class MathTests
     }
 
     [Fact]
-    public void ChildFollowsParentRotation()
+    public void Child_follows_parent_rotation()
     {
         _ = new HeadlessHost();
         var parent = new SceneObject("p");
@@ -67,7 +66,7 @@ public class MathTests
     }
 
     [Fact]
-    public void RandomRangeHasAnExclusiveMaximumAndRepeatsWithASeed()
+    public void Random_range_has_an_exclusive_maximum_and_repeats_with_a_seed()
     {
         Rng.Seed(5);
         var first = Enumerable.Range(0, 50).Select(_ => Rng.Range(0, 3)).ToArray();
@@ -78,7 +77,7 @@ public class MathTests
     }
 
     [Fact]
-    public void PerlinNoiseStaysWithinZeroAndOne()
+    public void Perlin_noise_stays_within_zero_and_one()
     {
         for (float x = -5; x < 5; x += 0.37f)
             for (float y = -5; y < 5; y += 0.41f)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Platform;
 
 namespace Platform.Tests.Core;
 
@@ -40,7 +39,7 @@ public class PointerEventTests
     }
 
     [Fact]
-    public void PressGoesToHitObject_ReleaseToThePressedOne()
+    public void Press_goes_to_hit_object_release_to_the_pressed_one()
     {
         var (host, left, right) = Board();
         host.PointerTo(ScreenOf(left));
@@ -56,7 +55,7 @@ public class PointerEventTests
     }
 
     [Fact]
-    public void ScreenYGrowsUpwards()
+    public void Screen_y_grows_upwards()
     {
         var (_, left, _) = Board();
         var cam = Camera.Main!;
@@ -67,7 +66,7 @@ public class PointerEventTests
     }
 
     [Fact]
-    public void APressOnTheUserInterfaceNeverReachesTheScene()
+    public void A_press_on_the_user_interface_never_reaches_the_scene()
     {
         var (host, left, _) = Board();
         var spot = ScreenOf(left);
@@ -82,7 +81,7 @@ public class PointerEventTests
     }
 
     [Fact]
-    public void RaycastFindsNearestCollider()
+    public void Raycast_finds_nearest_collider()
     {
         var (_, left, _) = Board();
         var front = new SceneObject("front");

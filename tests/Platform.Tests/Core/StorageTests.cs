@@ -1,5 +1,4 @@
 using MessagePack;
-using Platform;
 
 namespace Platform.Tests.Core;
 
@@ -29,7 +28,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void SettingsSurviveARestart()
+    public void Settings_survive_a_restart()
     {
         Assert.False(Settings.HasKey("Language"));
         Settings.SetInt("Language", 1);
@@ -41,7 +40,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void DamagedSettingsAreKeptAsideAndDefaultsUsed()
+    public void Damaged_settings_are_kept_aside_and_defaults_used()
     {
         var file = Path.Combine(Paths.Config, Settings.FileName);
         File.WriteAllText(file, "{ not json");
@@ -53,7 +52,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void BinaryRecordRoundTripsThroughTheDataFolder()
+    public void Binary_record_round_trips_through_the_data_folder()
     {
         var path = Paths.Combine(Paths.PersistentData, "/Sample.dat");
         BinaryStore.Save(path, new SampleRecord { Level = 3, Name = "Kenia", Stars = { 1, 2, 3 } });
@@ -69,7 +68,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("foreign", "not a file of this game")]
     [InlineData("truncated", "damaged")]
     [InlineData("wrongtype", "damaged")]
-    public void DamagedOrForeignFilesGiveAClearMessageAndStayUntouched(string kind, string expected)
+    public void Damaged_or_foreign_files_give_a_clear_message_and_stay_untouched(string kind, string expected)
     {
         var path = Paths.Combine(Paths.PersistentData, "Sample.dat");
         var good = BinaryStore.Serialize(new SampleRecord { Level = 3, Name = "x" });
@@ -88,14 +87,14 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void MissingFileIsNotAnError_AndNamesCannotLeaveTheFolder()
+    public void Missing_file_is_not_an_error_and_names_cannot_leave_the_folder()
     {
         Assert.Equal(LoadStatus.Missing, BinaryStore.Load<SampleRecord>(Path.Combine(root, "none.dat")).Status);
         Assert.Throws<ArgumentException>(() => Paths.Combine(Paths.PersistentData, "../../etc/passwd"));
     }
 
     [Fact]
-    public void AFailedSaveLeavesNoTemporaryFileAndOnlyTheGamesOwnLeftoversAreRemoved()
+    public void A_failed_save_leaves_no_temporary_file_and_only_the_games_own_leftovers_are_removed()
     {
         var dir = Paths.PersistentData;
         var target = Path.Combine(dir, "progress.dat");
@@ -112,7 +111,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void ARecordFollowedByMoreBytesOrFarTooLargeIsDamaged()
+    public void A_record_followed_by_more_bytes_or_far_too_large_is_damaged()
     {
         var bytes = BinaryStore.Serialize(new SampleRecord { Name = "x" });
         Assert.True(BinaryStore.Deserialize<SampleRecord>(bytes).Ok);

@@ -1,5 +1,3 @@
-using Platform;
-
 namespace Platform.Tests.Text;
 
 public class RichTextLayoutTests
@@ -11,7 +9,7 @@ public class RichTextLayoutTests
         RichTextLayout.Layout(text, 20, Color.White, new TextLayoutSettings(width, height, align));
 
     [Fact]
-    public void WidthsComeFromTheFontAndBoldIsWider()
+    public void Widths_come_from_the_font_and_bold_is_wider()
     {
         var plain = L("Gebäude");
         Assert.Equal(W("Gebäude"), plain.Width, 3);
@@ -22,7 +20,7 @@ public class RichTextLayoutTests
     }
 
     [Fact]
-    public void WrapsAtSpacesAndBreaksOverlongWords()
+    public void Wraps_at_spaces_and_breaks_overlong_words()
     {
         float width = MathF.Max(W("Grün Länder"), W("Gebäude Maß")) + 1;
         var l = L("Grün Länder Gebäude Maß", width);
@@ -39,7 +37,7 @@ public class RichTextLayoutTests
     }
 
     [Fact]
-    public void PositionStopsAndTabsPlaceTheNextText()
+    public void Position_stops_and_tabs_place_the_next_text()
     {
         var l = L("Strength<pos=30%>Price<pos=50%>Costs", 400);
         var glyphs = l.Glyphs.ToList();
@@ -57,7 +55,7 @@ public class RichTextLayoutTests
     [InlineData(TextAlign.MidlineRight, 1f, 0.5f)]
     [InlineData(TextAlign.MidlineCenter, 0.5f, 0.5f)]
     [InlineData(TextAlign.BottomLeft, 0f, 1f)]
-    public void AlignsInTheBox(TextAlign align, float fx, float fy)
+    public void Aligns_in_the_box(TextAlign align, float fx, float fy)
     {
         var l = L("Maß", 300, align, 200);
         var line = l.Lines.Single();
@@ -66,7 +64,7 @@ public class RichTextLayoutTests
     }
 
     [Fact]
-    public void JustifiedStretchesWrappedLinesButNotTheLast()
+    public void Justified_stretches_wrapped_lines_but_not_the_last()
     {
         float width = W("Grün Länder Gebäude") + 2;
         var l = L("Grün Länder Gebäude Maß und mehr", width, TextAlign.MidlineJustified);
@@ -78,7 +76,7 @@ public class RichTextLayoutTests
     }
 
     [Fact]
-    public void IconsUnderlinesAndColoursBecomePieces()
+    public void Icons_underlines_and_colours_become_pieces()
     {
         var l = L("<u>Grün<sprite=7></u> <color=red>x");
         var icon = l.Icons.Single();
@@ -96,7 +94,7 @@ public class RichTextLayoutTests
     }
 
     [Fact]
-    public void PainterEmitsTextAtTheAscentLine()
+    public void Painter_emits_text_at_the_ascent_line()
     {
         var l = L("<b>Grün</b><sprite=0>");
         var list = new DrawList2D();
@@ -112,7 +110,7 @@ public class RichTextLayoutTests
     }
 
     [Fact]
-    public void GermanSampleHasEveryGlyphAndItsIconsSitInTheLine()
+    public void German_sample_has_every_glyph_and_its_icons_sit_in_the_line()
     {
         var l = L("<color=green>Grün</color>, <b>Länder</b>, <u>Gebäude</u>,<pos=50%>Maß <sprite=6> → „Straße“ – 5 €", 600);
         foreach (var g in l.Glyphs)
@@ -124,6 +122,6 @@ public class RichTextLayoutTests
         var icon = l.Icons.Single();
         float capMiddle = l.Lines[0].Baseline - 0.73f * 20 / 2;
         Assert.InRange(icon.Top + icon.Height / 2, capMiddle - 3, capMiddle + 3);
-        Assert.Equal(300, l.Glyphs.First(g => g.Text.StartsWith("Maß")).X, 3);
+        Assert.Equal(300, l.Glyphs.First(g => g.Text.StartsWith("Maß", StringComparison.Ordinal)).X, 3);
     }
 }

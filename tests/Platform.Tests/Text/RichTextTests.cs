@@ -1,5 +1,3 @@
-using Platform;
-
 namespace Platform.Tests.Text;
 
 public class RichTextTests
@@ -10,7 +8,7 @@ public class RichTextTests
     private static List<RichTextRun> Texts(string text, float size = 40) => Parse(text, size).Where(r => r.Kind == RichRunKind.Text).ToList();
 
     [Fact]
-    public void SampleOfTheGamesMarkupGivesStyledRuns()
+    public void Sample_of_the_games_markup_gives_styled_runs()
     {
         var runs = Parse("<size=+10><u><size=-10>Stärke<pos=30%>Preis</u>\n<b>Grün</b> <color=#FF8000>Länder</color><sprite=6>\tMaß");
         Assert.Collection(runs,
@@ -37,7 +35,7 @@ public class RichTextTests
     [InlineData("</size></size><size=20></size>a", 40)] // more closes than opens
     [InlineData("<size=junk>a", 40)]
     [InlineData("<size=-100>a", 1)]
-    public void SizesCountFromTheBase(string text, float expected) => Assert.Equal(expected, Texts(text).Last().Style.Size);
+    public void Sizes_count_from_the_base(string text, float expected) => Assert.Equal(expected, Texts(text).Last().Style.Size);
 
     [Theory]
     [InlineData("<color=red>a", "FF0000")]
@@ -49,7 +47,7 @@ public class RichTextTests
     [InlineData("<color=red></color></color>a", "FFFFFF")]
     [InlineData("<color=#12>a", "FFFFFF")] // a broken colour keeps the label's
     [InlineData("<#00FF00>a", "00FF00")]
-    public void ColoursStackAndFallBack(string text, string hex) => Assert.Equal(hex, Texts(text).Last().Style.Color.ToHex());
+    public void Colours_stack_and_fall_back(string text, string hex) => Assert.Equal(hex, Texts(text).Last().Style.Color.ToHex());
 
     [Theory]
     [InlineData("<b>a<u>b</b>c</u>d")] // crossed
@@ -59,7 +57,7 @@ public class RichTextTests
     [InlineData("<unknown>tag and <i>italic</i> and <align=right>x")]
     [InlineData("<sprite=abc>no index<sprite=>")]
     [InlineData("<>< <<>>")]
-    public void LooseTagsNeverThrowNorShow(string text)
+    public void Loose_tags_never_throw_nor_show(string text)
     {
         var plain = RichText.Strip(text);
         Assert.DoesNotContain("<b", plain);
@@ -73,7 +71,7 @@ public class RichTextTests
     }
 
     [Fact]
-    public void CrossedTagsCloseWhatTheyName()
+    public void Crossed_tags_close_what_they_name()
     {
         var runs = Texts("<b>a<u>b</b>c</u>d");
         Assert.Equal(new[] { "a", "b", "c", "d" }, runs.Select(r => r.Text));
@@ -82,7 +80,7 @@ public class RichTextTests
     }
 
     [Fact]
-    public void LessThanThatIsNoTagStaysAndEscapedBreaksWork()
+    public void Less_than_that_is_no_tag_stays_and_escaped_breaks_work()
     {
         Assert.Equal("a < b and 3<4", RichText.Strip("a < b and 3<4"));
         Assert.Equal("x bold and  more", RichText.Strip("x <size=<b>bold</b> and <b more"));
@@ -91,7 +89,7 @@ public class RichTextTests
     }
 
     [Fact]
-    public void RandomMixturesOfTagPiecesNeverThrow()
+    public void Random_mixtures_of_tag_pieces_never_throw()
     {
         TestFonts.Load();
         string[] pieces = { "<b>", "</b>", "<u>", "</u>", "<color=red>", "</color>", "<color=#12AB34>", "<size=+10>", "<size=-60>",

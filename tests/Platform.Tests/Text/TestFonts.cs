@@ -1,5 +1,3 @@
-using Platform;
-
 namespace Platform.Tests.Text;
 
 /// <summary>Registers the game's committed fonts from the source tree, as the game reads them from its resources.</summary>

@@ -1,11 +1,9 @@
-using Platform;
-
 namespace Platform.Tests.Text;
 
 public class TrueTypeFontTests
 {
     [Fact]
-    public void ReadsMetricsAndEveryGermanGlyph()
+    public void Reads_metrics_and_every_german_glyph()
     {
         var f = TrueTypeFont.Load("DejaVuSans", File.ReadAllBytes(Path.Combine(TestFonts.Folder, "DejaVuSans.ttf")));
         Assert.Equal(2048, f.UnitsPerEm);
@@ -18,7 +16,7 @@ public class TrueTypeFontTests
     }
 
     [Fact]
-    public void BoldFaceIsWiderAndDamagedDataIsRefused()
+    public void Bold_face_is_wider_and_damaged_data_is_refused()
     {
         var bold = TrueTypeFont.Load("b", File.ReadAllBytes(Path.Combine(TestFonts.Folder, "DejaVuSans-Bold.ttf")));
         var regular = TrueTypeFont.Load("r", File.ReadAllBytes(Path.Combine(TestFonts.Folder, "DejaVuSans.ttf")));

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Platform;
 using Platform.UI;
 
 namespace Platform.Tests.UI;
@@ -18,7 +17,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void ButtonPressFiresDownThenClickAndNothingReachesTheBoardBeneath()
+    public void Button_press_fires_down_then_click_and_nothing_reaches_the_board_beneath()
     {
         var s = new UiTestScene();
         var events = new List<string>();
@@ -41,7 +40,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void ReleaseOutsideGivesPressUpButNoClick()
+    public void Release_outside_gives_press_up_but_no_click()
     {
         var s = new UiTestScene();
         var events = new List<string>();
@@ -58,7 +57,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void NonInteractablePanelBlocksItsChildrenAndTheBoard()
+    public void Non_interactable_panel_blocks_its_children_and_the_board()
     {
         var s = new UiTestScene();
         var events = new List<string>();
@@ -89,7 +88,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void CanvasScalesTheReferenceResolutionToTheWindow()
+    public void Canvas_scales_the_reference_resolution_to_the_window()
     {
         var s = new UiTestScene();
         s.Canvas.ReferenceResolution = new Vector2(1920, 1080);
@@ -114,7 +113,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void SliderFollowsThePointerWithinItsRange()
+    public void Slider_follows_the_pointer_within_its_range()
     {
         var s = new UiTestScene();
         var slider = s.Canvas.Root.Add<Slider>("Volume");
@@ -140,7 +139,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void DropdownOpensOverEverythingAndAChoiceCloses()
+    public void Dropdown_opens_over_everything_and_a_choice_closes()
     {
         var s = new UiTestScene();
         var d = s.Canvas.Root.Add<Dropdown>("Language");
@@ -169,7 +168,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void InputFieldTakesTypingUpToItsLimit()
+    public void Input_field_takes_typing_up_to_its_limit()
     {
         var s = new UiTestScene();
         var f = s.Canvas.Root.Add<InputField>("Name");
@@ -202,7 +201,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void ToggleAndDrawOrderFollowTheHierarchy()
+    public void Toggle_and_draw_order_follow_the_hierarchy()
     {
         var s = new UiTestScene();
         var t = s.Canvas.Root.Add<Toggle>("Music");
@@ -225,7 +224,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void RawImageShowsACamerasTextureAtAWorldPointsPlace()
+    public void Raw_image_shows_a_cameras_texture_at_a_world_points_place()
     {
         var s = new UiTestScene();
         var miniCam = new SceneObject("Mini-map camera").AddComponent<Camera>();
@@ -247,7 +246,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void ImagesFillInPartAndLabelsShrinkToFit()
+    public void Images_fill_in_part_and_labels_shrink_to_fit()
     {
         var s = new UiTestScene();
         var bar = s.Canvas.Root.Add<Image>("Bar");

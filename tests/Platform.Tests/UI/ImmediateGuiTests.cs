@@ -1,4 +1,3 @@
-using Platform;
 using Platform.UI;
 
 namespace Platform.Tests.UI;
@@ -34,7 +33,7 @@ public class ImmediateGuiTests
     }
 
     [Fact]
-    public void ButtonClicksOnReleaseOverItAndKeepsThePressFromTheBoard()
+    public void Button_clicks_on_release_over_it_and_keeps_the_press_from_the_board()
     {
         var (s, g) = Make();
         s.Click(1130, 775);
@@ -54,7 +53,7 @@ public class ImmediateGuiTests
     }
 
     [Fact]
-    public void SelectionGridAndToolbarChooseACell()
+    public void Selection_grid_and_toolbar_choose_a_cell()
     {
         var (s, g) = Make();
         // Four columns of 97 wide with gaps of 4, two rows of 48: "05" is the second of the second row.
@@ -65,7 +64,7 @@ public class ImmediateGuiTests
     }
 
     [Fact]
-    public void TextFieldTakesTypingUpToItsMaximumLength()
+    public void Text_field_takes_typing_up_to_its_maximum_length()
     {
         var (s, g) = Make();
         s.Host.Type("99");
@@ -83,7 +82,7 @@ public class ImmediateGuiTests
     }
 
     [Fact]
-    public void ScrollbarValueRunsFromLeftToRightLessTheThumb()
+    public void Scrollbar_value_runs_from_left_to_right_less_the_thumb()
     {
         var (s, g) = Make();
         // Thumb 1/7 of 450 wide; pressing at the far right pulls the value to its top, 7 − 1.

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Platform;
 using Platform.UI;
 
 namespace Platform.Tests.UI;
@@ -7,7 +6,7 @@ namespace Platform.Tests.UI;
 public class LineChartTests
 {
     [Fact]
-    public void SeriesAreAddedDeletedAndDrawnInTheirColours()
+    public void Series_are_added_deleted_and_drawn_in_their_colours()
     {
         var s = new UiTestScene();
         var chart = s.Canvas.Root.Add<LineChart>("Graph");

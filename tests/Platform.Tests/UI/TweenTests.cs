@@ -1,5 +1,4 @@
 using System.Numerics;
-using Platform;
 using Platform.UI;
 
 namespace Platform.Tests.UI;
@@ -21,7 +20,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void PlaysForwardsAfterItsDelayThenBackwardsToItsStart()
+    public void Plays_forwards_after_its_delay_then_backwards_to_its_start()
     {
         var (host, target, _, calls) = Make();
         Assert.False(Tweens.IsRunning("GoToMenu"));
@@ -47,7 +46,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void CompleteAndRewindWithOrWithoutTheirExtras()
+    public void Complete_and_rewind_with_or_without_their_extras()
     {
         var (host, target, tween, calls) = Make();
         Tweens.PlayForward("GoToMenu");
@@ -76,7 +75,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void EndlessYoyoFadeKeepsRunningUntilRewound()
+    public void Endless_yoyo_fade_keeps_running_until_rewound()
     {
         var host = new HeadlessHost { FrameTime = 0.25f };
         var canvas = Canvas.Create();

@@ -20,10 +20,16 @@ public static class AirUnitSounds
         for (int i = 0; i < 6; i++)
         {
             bool up = i % 2 == 0;
-            voices.Add(new Voice { Wave = Waveform.Sine, Frequency = up ? 180 : 240, SlideTo = up ? 240 : 180, Length = 0.2f, Delay = i * 0.2f,
-                Envelope = new Envelope(0.01f, 0f, 1f, 0.02f), Volume = 0.3f });
-            voices.Add(new Voice { Wave = Waveform.Triangle, Frequency = up ? 360 : 480, SlideTo = up ? 480 : 360, Length = 0.2f, Delay = i * 0.2f,
-                Envelope = new Envelope(0.01f, 0f, 1f, 0.02f), Volume = 0.1f });
+            voices.Add(new Voice
+            {
+                Wave = Waveform.Sine, Frequency = up ? 180 : 240, SlideTo = up ? 240 : 180, Length = 0.2f, Delay = i * 0.2f,
+                Envelope = new Envelope(0.01f, 0f, 1f, 0.02f), Volume = 0.3f
+            });
+            voices.Add(new Voice
+            {
+                Wave = Waveform.Triangle, Frequency = up ? 360 : 480, SlideTo = up ? 480 : 360, Length = 0.2f, Delay = i * 0.2f,
+                Envelope = new Envelope(0.01f, 0f, 1f, 0.02f), Volume = 0.1f
+            });
         }
         voices.Add(new Voice { Wave = Waveform.Noise, Frequency = 0, Length = 1.2f, Envelope = new Envelope(0.2f, 0.2f, 0.6f, 0.2f), Volume = 0.06f, LowPass = 500, Seed = 201 });
         return Synth.Clip("ufoFly", voices.ToArray());
@@ -39,8 +45,11 @@ public static class AirUnitSounds
     {
         var voices = new List<Voice>();
         for (int i = 0; i < 5; i++)
-            voices.Add(new Voice { Wave = Waveform.Saw, Frequency = 620, SlideTo = 540, Length = 0.08f, Delay = i * 0.1f,
-                Envelope = new Envelope(0.005f, 0.03f, 0.6f, 0.02f), Volume = 0.18f, LowPass = 3000, Resonance = 3f });
+            voices.Add(new Voice
+            {
+                Wave = Waveform.Saw, Frequency = 620, SlideTo = 540, Length = 0.08f, Delay = i * 0.1f,
+                Envelope = new Envelope(0.005f, 0.03f, 0.6f, 0.02f), Volume = 0.18f, LowPass = 3000, Resonance = 3f
+            });
         voices.Add(new Voice { Wave = Waveform.Sine, Frequency = 1240, Length = 0.5f, Envelope = new Envelope(0.02f, 0.1f, 0.5f, 0.1f), Volume = 0.1f });
         return Synth.Clip("ufoLaser", voices.ToArray());
     });

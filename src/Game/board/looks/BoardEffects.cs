@@ -41,7 +41,7 @@ public static class BoardEffects
     /// <summary>An explosion on a field: a flash, a fireball, flying sparks and rising smoke; gone after 2.5 s.</summary>
     public static SceneObject Impact()
     {
-        var root = Fireball("ImpactPrefab", 1f);
+        var root = Fireball(BoardTemplates.IMPACT_PREFAB, 1f);
         SceneObject.Destroy(root, 2.6f);
         return root;
     }
@@ -97,7 +97,7 @@ public static class BoardEffects
     }
 
     /// <summary>A building knocked down: dust, and twelve stones thrown up that drop through the board and vanish.</summary>
-    public static SceneObject Burst() => Debris<BurstPrefabController>("BurstPrefab", 1f);
+    public static SceneObject Burst() => Debris<BurstPrefabController>(BoardTemplates.BURST_PREFAB, 1f);
 
     private static readonly Color[] StoneShades = { LookKit.Rgb(0x9A948A), LookKit.Rgb(0xC4BEB2), LookKit.Rgb(0x6E6860), LookKit.Rgb(0x8A5A3C) };
 
@@ -118,7 +118,7 @@ public static class BoardEffects
         var bodies = new Rigidbody[DebrisBurst.PIECES];
         var colliders = new BoxCollider[DebrisBurst.PIECES];
         var places = new Transform[DebrisBurst.PIECES];
-        var shape = new Random(name.Length);
+        var shape = Rng.Seeded(name.Length);
         for (int i = 0; i < DebrisBurst.PIECES; i++)
         {
             float a = i * MathF.PI * 2 / DebrisBurst.PIECES;
@@ -143,7 +143,7 @@ public static class BoardEffects
     /// <summary>The glow under a press that can gather the land's robots: sparkles rising in a ring.</summary>
     public static SceneObject LongClick()
     {
-        var root = new SceneObject("LongClickPrefab");
+        var root = new SceneObject(BoardTemplates.LONG_CLICK_PREFAB);
         var glow = Emitter(root, "glow", new Vector3(0, 0, -0.05f));
         glow.Looping = true; glow.RateOverTime = 40;
         glow.Angle = 5; glow.Radius = 0.45f;

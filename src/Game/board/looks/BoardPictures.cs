@@ -89,7 +89,7 @@ public static class BoardPictures
     public static Texture Rubble => Get("bankrupt2", () =>
     {
         var p = new Painter(128, 128, "bankrupt2");
-        var rnd = new Random(21);
+        var rnd = Rng.Seeded(21);
         for (int i = 0; i < 12; i++)
         {
             float x = 16 + (float)rnd.NextDouble() * 96, y = 16 + (float)rnd.NextDouble() * 96, s = 5 + (float)rnd.NextDouble() * 8;

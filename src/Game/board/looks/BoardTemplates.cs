@@ -6,6 +6,13 @@ namespace Game;
 /// <summary>The named templates of the board, made in code: the field view, goal flag, bonus marker, wall, coin, effects and marks.</summary>
 public static class BoardTemplates
 {
+    public const string HELP_SIGN_PREFAB = "HelpSignPrefab";
+    public const string BOX_MARKER_PREFAB = "BoxMarkerPrefab";
+    public const string POSSIBLE_FELD_MARKER_PREFAB = "PossibleFeldMarkerPrefab";
+    public const string LONG_CLICK_PREFAB = "LongClickPrefab";
+    public const string BURST_PREFAB = "BurstPrefab";
+    public const string IMPACT_PREFAB = "ImpactPrefab";
+    public const string DOLLAR_PREFAB = "DollarPrefab";
     public const string BOX_PREFAB = "BoxPrefab";
     public const string ZIELFAHNE_PREFAB = "ZielfahnePrefab";
     public const string BONI_MARKIERUNG_PREFAB = "BoniMarkierungPrefab";
@@ -85,10 +92,10 @@ public static class BoardTemplates
     }
 
     /// <summary>The coin a money change sends out; its picture is off until its first frame.</summary>
-    [Template("DollarPrefab")]
+    [Template(DOLLAR_PREFAB)]
     public static SceneObject Dollar()
     {
-        var root = new SceneObject("DollarPrefab");
+        var root = new SceneObject(DOLLAR_PREFAB);
         var r = root.AddComponent<SpriteRenderer>();
         r.Sprite = BoardPictures.SpriteOf(BoardPictures.Coin, 64 / 0.34f);
         r.SortingLayer = "Foreground";
@@ -97,13 +104,13 @@ public static class BoardTemplates
         return root;
     }
 
-    [Template("ImpactPrefab")]
+    [Template(IMPACT_PREFAB)]
     public static SceneObject Impact() => BoardEffects.Impact();
 
-    [Template("BurstPrefab")]
+    [Template(BURST_PREFAB)]
     public static SceneObject Burst() => BoardEffects.Burst();
 
-    [Template("LongClickPrefab")]
+    [Template(LONG_CLICK_PREFAB)]
     public static SceneObject LongClick()
     {
         var root = BoardEffects.LongClick();
@@ -112,10 +119,10 @@ public static class BoardTemplates
     }
 
     /// <summary>The green target frame on a field the held robot could take.</summary>
-    [Template("PossibleFeldMarkerPrefab")]
+    [Template(POSSIBLE_FELD_MARKER_PREFAB)]
     public static SceneObject PossibleFieldMarker()
     {
-        var root = new SceneObject("PossibleFeldMarkerPrefab");
+        var root = new SceneObject(POSSIBLE_FELD_MARKER_PREFAB);
         LookKit.Decal(root, "frame", BoardPictures.PossibleField, 0.96f, -0.025f, Color.White);
         var c = root.AddComponent<PossibleFeldMarkerController>();
         c.maxScale = 1f;
@@ -124,10 +131,10 @@ public static class BoardTemplates
     }
 
     /// <summary>A red glass block flashed over a field that protects the attacked one.</summary>
-    [Template("BoxMarkerPrefab")]
+    [Template(BOX_MARKER_PREFAB)]
     public static SceneObject BoxMarker()
     {
-        var root = new SceneObject("BoxMarkerPrefab");
+        var root = new SceneObject(BOX_MARKER_PREFAB);
         var cube = LookKit.Part(root, "transparentCube", Primitives.Box, new Vector3(0, 0, -0.35f), new Vector3(0.98f, 0.98f, 0.7f),
             new Material(new Color(1f, 0.15f, 0.1f, 0.55f), Shader.Unlit) { Emission = new Color(0.6f, 0.05f, 0.02f) });
         root.AddComponent<BoxMarkerController>().transparentCube = cube.GetComponent<MeshRenderer>()!;
@@ -135,10 +142,10 @@ public static class BoardTemplates
     }
 
     /// <summary>The help sign: an arrow at the field and a title over a body on a dark panel beside it.</summary>
-    [Template("HelpSignPrefab")]
+    [Template(HELP_SIGN_PREFAB)]
     public static SceneObject HelpSign()
     {
-        var root = new SceneObject("HelpSignPrefab");
+        var root = new SceneObject(HELP_SIGN_PREFAB);
         const float z = -1.2f;
         var panel = LookKit.Part(root, "panel", Primitives.Quad, new Vector3(2.25f, -0.25f, z + 0.02f), new Vector3(3.1f, 2.1f, 1),
             new Material(new Color(0.06f, 0.07f, 0.1f, 0.82f), Shader.Unlit));

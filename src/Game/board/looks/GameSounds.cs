@@ -97,7 +97,7 @@ public static class GameSounds
     /// <summary>A crowd clapping: many short claps, thick at first, thinning out over three seconds.</summary>
     public static AudioClip Applaus => Get("applaus", () =>
     {
-        var rnd = new Random(60);
+        var rnd = Rng.Seeded(60);
         var voices = new List<Voice>();
         for (int i = 0; i < 260; i++)
         {

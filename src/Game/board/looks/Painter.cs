@@ -132,7 +132,7 @@ public sealed class Painter
     /// <summary>Speckles of a colour at random points (seeded, so a picture is the same each run).</summary>
     public void Speckle(int count, float minR, float maxR, Color c, int seed, float margin = 0)
     {
-        var rnd = new Random(seed);
+        var rnd = Rng.Seeded(seed);
         for (int i = 0; i < count; i++)
         {
             float x = margin + (float)rnd.NextDouble() * (w - 2 * margin);

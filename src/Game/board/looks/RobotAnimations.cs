@@ -73,7 +73,8 @@ public static class RobotAnimations
             p.Rotate("armL", 170 * up, -25 * up * (1 + p.Wave(3)) / 2, 0);
             p.Rotate("armR", 170 * up, 25 * up * (1 + p.Wave(3)) / 2, 0);
             p.Rotate("head", 20 * up, 0, 0);
-        }) { Next = rest });
+        })
+        { Next = rest });
 
         // Level 4's cheer: a shudder of power, shaking from side to side with the arms pumped out.
         if (level == 4)
@@ -86,7 +87,8 @@ public static class RobotAnimations
                 p.Rotate("armL", 90 * fade, -60 * fade, 0);
                 p.Rotate("armR", 90 * fade, 60 * fade, 0);
                 p.Move("rig", 0, 0, -0.1f * h * MathF.Sin(n * MathF.PI));
-            }) { Next = rest });
+            })
+            { Next = rest });
         }
 
         // Losing: it sits down, slumps forward and hangs its head, and stays so.

@@ -10,7 +10,7 @@ namespace Game;
 public class BigBombController : Behaviour
 {
     public const string BIG_EXPLOSION = "BigExplosion";
-    public const string IMPACT = "ImpactPrefab";
+    public const string IMPACT = BoardTemplates.IMPACT_PREFAB;
     public const string BURST_CENTRAL = "BurstCentralPrefab";
     private const float FUSE = 4f;
 

@@ -6,6 +6,10 @@ namespace Game;
 /// <summary>The start screen's models made in code: the earth, the two spaceships, the clouds and the stars.</summary>
 public static class StartLooks
 {
+    public const string START_WOLKE = "StartWolke";
+    public const string START_SPACE_SHIP_BACKGROUND = "StartSpaceShipBackground";
+    public const string START_SPACE_SHIP = "StartSpaceShip";
+    public const string START_EARTH = "StartEarth";
     public const float EARTH_RADIUS = 45f;
 
     private static Mesh? sphere, stars;
@@ -48,7 +52,7 @@ public static class StartLooks
     private static SceneObject Part(SceneObject parent, string name, Mesh mesh, Vector3 pos, Vector3 scale, Color color, Color? emission = null, Quaternion? rot = null) =>
         LookKit.Part(parent, name, mesh, pos, scale, new Material(color) { Emission = emission ?? Color.Black }, rot);
 
-    [Template("StartEarth")]
+    [Template(START_EARTH)]
     public static SceneObject Earth()
     {
         var earth = new SceneObject("Earth");
@@ -62,7 +66,7 @@ public static class StartLooks
         return earth;
     }
 
-    [Template("StartSpaceShip")]
+    [Template(START_SPACE_SHIP)]
     public static SceneObject SpaceShip()
     {
         var ship = new SceneObject("SpaceShip");
@@ -93,7 +97,7 @@ public static class StartLooks
         return ship;
     }
 
-    [Template("StartSpaceShipBackground")]
+    [Template(START_SPACE_SHIP_BACKGROUND)]
     public static SceneObject SpaceShipBackground()
     {
         var ship = new SceneObject("SpaceShipBackground");
@@ -111,7 +115,7 @@ public static class StartLooks
         return ship;
     }
 
-    [Template("StartWolke")]
+    [Template(START_WOLKE)]
     public static SceneObject Cloud()
     {
         var cloud = new SceneObject("Wolke");
@@ -136,7 +140,7 @@ public static class StartLooks
 
     private static Mesh BuildStars(int count, float radius, int seed)
     {
-        var rng = new Random(seed);
+        var rng = Rng.Seeded(seed);
         var verts = new List<Vector3>(); var colors = new List<Color>(); var normals = new List<Vector3>(); var idx = new List<int>();
         for (int i = 0; i < count; i++)
         {

@@ -24,7 +24,7 @@ public static class StartManualPictures
         var t = new Texture(SIZE, SIZE) { Name = "ManualPicture" + page };
         t.Fill(new Color(0.07f, 0.09f, 0.14f));
         int cell = SIZE / CELLS;
-        var rng = new Random(100 + page);
+        var rng = Rng.Seeded(100 + page);
         for (int cx = 0; cx < CELLS; cx++)
             for (int cy = 0; cy < CELLS; cy++)
             {
@@ -35,14 +35,16 @@ public static class StartManualPictures
         var steel = new Color(0.75f, 0.78f, 0.85f);
         switch (page)
         {
-            case 4: case 5:
+            case 4:
+            case 5:
                 // Robots of rising level: a disc per level.
                 for (int level = 1; level <= (page == 4 ? 4 : 2); level++)
                     for (int k = 0; k < level; k++) Disc(t, 34 + (level - 1) * 58, 150 - k * 22, 15, steel);
                 break;
             case 6: Rect(t, 95, 60, 50, 120, new Color(0.3f, 0.33f, 0.4f)); for (int y = 70; y < 170; y += 18) Rect(t, 103, y, 34, 8, gold); break;
             case 7: Triangle(t, 120, 50, 70, 130, steel); break;
-            case 8: case 9:
+            case 8:
+            case 9:
                 for (int i = 0; i < (page == 8 ? 3 : 5); i++) Disc(t, 60 + i * 30, 120 - (i % 2) * 20, 20, gold);
                 break;
             case 10: case 11: Arrow(t, page == 10 ? 40 : 60, 120, 150, Color.White); break;

@@ -9,6 +9,7 @@ namespace Game;
 /// </summary>
 public static class AreaUnitShowcase
 {
+    public const string NAME = "AreaUnitShowcase";
     private static readonly string[] Rows =
     {
         "2 2 2b14 2 2 0 4 4 4",
@@ -20,7 +21,7 @@ public static class AreaUnitShowcase
         "0 0 1 3 3 3 3 3 3",
     };
 
-    [Scene("AreaUnitShowcase")]
+    [Scene(NAME)]
     public static void Build()
     {
         BoardScene.RegisterLayers();

@@ -10,7 +10,8 @@ namespace Game;
 /// </summary>
 public static class UiDemoScene
 {
-    [Scene("UiDemoScene")]
+    public const string NAME = "UiDemoScene";
+    [Scene(NAME)]
     public static void Build()
     {
         var cam = new SceneObject("Main Camera") { Tag = "MainCamera" };

@@ -9,7 +9,8 @@ namespace Game;
 /// </summary>
 public static class TargetInputShowcase
 {
-    [Scene("TargetInputShowcase")]
+    public const string NAME = "TargetInputShowcase";
+    [Scene(NAME)]
     public static void Build()
     {
         BoardScene.RegisterLayers();

@@ -9,6 +9,7 @@ namespace Game;
 /// </summary>
 public static class AirUnitShowcase
 {
+    public const string NAME = "AirUnitShowcase";
     private static readonly string[] Rows =
     {
         "1b20 1  1  1t 0 0 4b20 4r3 4r2 4",
@@ -19,7 +20,7 @@ public static class AirUnitShowcase
         "3    3r2 3  3r1 0 0 2  2r1 2   2",
     };
 
-    [Scene("AirUnitShowcase")]
+    [Scene(NAME)]
     public static void Build()
     {
         GameState.Reset();
