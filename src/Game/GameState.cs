@@ -39,5 +39,6 @@ public static class GameState
         RoadWorld.ResetStatics();
         SecondCamController.ResetStatics();
         CityCameraController.earthQuakeDuration = 0;
+        LandscapeCameraController.ResetStatics();
     }
 }

@@ -11,6 +11,8 @@ internal sealed unsafe class GpuMeshes
     {
         public RlMesh Gpu;
         public int Version;
+        public int Topology;
+        public bool HasColors;
         public long LastUsed;
         public bool Empty;
         public BoundingSphere Bounds;
@@ -32,9 +34,15 @@ internal sealed unsafe class GpuMeshes
         }
         if (e.Version != mesh.Version)
         {
-            Release(e);
+            // Same triangles and vertex count: write the new vertex data into the buffers already on the GPU.
+            if (!(e.Topology == mesh.TopologyVersion && Refresh(mesh, e)))
+            {
+                Release(e);
+                e.Empty = !Upload(mesh, out e.Gpu);
+                e.HasColors = !e.Empty && e.Gpu.Colors != null;
+            }
             e.Version = mesh.Version;
-            e.Empty = !Upload(mesh, out e.Gpu);
+            e.Topology = mesh.TopologyVersion;
             e.Bounds = BoundingSphere.Around(mesh.Vertices);
         }
         e.LastUsed = frame;
@@ -64,6 +72,43 @@ internal sealed unsafe class GpuMeshes
         e.Gpu = default;
         e.Empty = true;
     }
+
+    /// <summary>Vertex data of an indexed mesh refreshed in place; false when it must be uploaded anew.</summary>
+    private static bool Refresh(Mesh mesh, Entry e)
+    {
+        var v = mesh.Vertices;
+        ref var gpu = ref e.Gpu;
+        if (e.Empty || gpu.VaoId == 0 || gpu.Indices == null || gpu.VertexCount != v.Length) return false;
+        if (mesh.Indices.Length / 3 != gpu.TriangleCount) return false;
+        var colors = mesh.Colors != null && mesh.Colors.Length == v.Length ? mesh.Colors : null;
+        if ((colors != null) != e.HasColors) return false;
+        var normals = mesh.Normals.Length == v.Length ? mesh.Normals : FaceNormals(v, mesh.Indices);
+        var uvs = mesh.Uvs.Length == v.Length ? mesh.Uvs : null;
+        int count = v.Length;
+        for (int k = 0; k < count; k++)
+        {
+            var p = WorldMirror.Point(v[k]);
+            var n = WorldMirror.Direction(normals[k]);
+            var uv = uvs?[k] ?? Vector2.Zero;
+            gpu.Vertices[k * 3] = p.X; gpu.Vertices[k * 3 + 1] = p.Y; gpu.Vertices[k * 3 + 2] = p.Z;
+            gpu.Normals[k * 3] = n.X; gpu.Normals[k * 3 + 1] = n.Y; gpu.Normals[k * 3 + 2] = n.Z;
+            gpu.TexCoords[k * 2] = uv.X; gpu.TexCoords[k * 2 + 1] = uv.Y;
+            if (colors != null)
+            {
+                var c = colors[k];
+                gpu.Colors[k * 4] = c.R8; gpu.Colors[k * 4 + 1] = c.G8; gpu.Colors[k * 4 + 2] = c.B8; gpu.Colors[k * 4 + 3] = c.A8;
+            }
+        }
+        UpdateMeshBuffer(gpu, RlMesh.VboIdIndexVertices, gpu.Vertices, count * 3 * sizeof(float), 0);
+        UpdateMeshBuffer(gpu, RlMesh.VboIdIndexNormals, gpu.Normals, count * 3 * sizeof(float), 0);
+        UpdateMeshBuffer(gpu, RlMesh.VboIdIndexTexCoords, gpu.TexCoords, count * 2 * sizeof(float), 0);
+        if (colors != null) UpdateMeshBuffer(gpu, RlMesh.VboIdIndexColors, gpu.Colors, count * 4, 0);
+        Refreshes++;
+        return true;
+    }
+
+    /// <summary>How many uploads were refreshed in place (a test reads it).</summary>
+    public static long Refreshes { get; private set; }
 
     private static bool Upload(Mesh mesh, out RlMesh gpu)
     {

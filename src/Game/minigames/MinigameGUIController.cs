@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using Platform;
 using Platform.UI;
 
@@ -12,7 +11,7 @@ namespace Game;
 /// </summary>
 public abstract class MinigameGUIController : Behaviour
 {
-    public const string WORLD_MAP_SCENE = "LevelPickerWorldMap";
+    public const string WORLD_MAP_SCENE = WorldMapScene.NAME;
     public const string GAME_OVER_TITLE = "GAME OVER";
     public const string TIME_OVER_TITLE = "TIME OVER";
 

@@ -80,7 +80,7 @@ public static class MinigameScreen
         wonStar.Sprite = PickerPictures.FlyingStar;
         wonStar.PreserveAspect = true;
         var won = result.Add<Label>("GOMCollectedStars");
-        won.Place(new Vector2(0.5f, 0), new Vector2(70, 160), new Vector2(180, 110));
+        won.Place(new Vector2(0.5f, 0), new Vector2(96, 160), new Vector2(180, 110));
         won.Align = TextAlign.MidlineLeft;
         won.FontSize = 72;
         won.Bold = true;

@@ -2,9 +2,15 @@ using System.Numerics;
 
 namespace Platform;
 
-/// <summary>Triangles in local space; change the arrays and call <see cref="MarkChanged"/> to upload again.</summary>
+/// <summary>
+/// Triangles in local space; change the arrays and call <see cref="MarkChanged"/> to upload again, or
+/// <see cref="MarkVerticesChanged"/> when only the vertices' data changed in arrays of the same length (a
+/// terrain rebuilt every row), which the backend refreshes in place.
+/// </summary>
 public sealed class Mesh
 {
+    private int[] indices = Array.Empty<int>();
+
     public Vector3[] Vertices { get; set; } = Array.Empty<Vector3>();
     public Vector3[] Normals { get; set; } = Array.Empty<Vector3>();
     public Vector2[] Uvs { get; set; } = Array.Empty<Vector2>();
@@ -12,11 +18,26 @@ public sealed class Mesh
     public Color[]? Colors { get; set; }
     /// <summary>Per-vertex tangents (xyz and handedness), optional; kept for shaders that want them.</summary>
     public Vector4[]? Tangents { get; set; }
-    public int[] Indices { get; set; } = Array.Empty<int>();
+    public int[] Indices
+    {
+        get => indices;
+        set { indices = value; TopologyVersion++; }
+    }
+    /// <summary>Grows with every change.</summary>
     public int Version { get; private set; }
+    /// <summary>Grows when the triangles may have changed (new indices, or <see cref="MarkChanged"/>).</summary>
+    public int TopologyVersion { get; private set; }
     public string Name { get; set; } = "";
 
-    public void MarkChanged() => Version++;
+    /// <summary>Anything changed, the triangles too.</summary>
+    public void MarkChanged()
+    {
+        Version++;
+        TopologyVersion++;
+    }
+
+    /// <summary>Only positions, normals, texture coordinates or colours changed; the triangles and the number of vertices are the same.</summary>
+    public void MarkVerticesChanged() => Version++;
 
     public (Vector3 min, Vector3 max) Bounds
     {
@@ -29,10 +50,12 @@ public sealed class Mesh
         }
     }
 
-    /// <summary>Smooth normals from the triangles (clockwise seen from the front, as in a left-handed world).</summary>
+    /// <summary>Smooth normals from the triangles (clockwise seen from the front, as in a left-handed world); a vertex change only.</summary>
     public void RecalculateNormals()
     {
-        var n = new Vector3[Vertices.Length];
+        // A normal array of the right size is filled again, so a mesh rebuilt often makes no garbage.
+        var n = Normals.Length == Vertices.Length ? Normals : new Vector3[Vertices.Length];
+        Array.Clear(n);
         for (int i = 0; i + 2 < Indices.Length; i += 3)
         {
             var a = Vertices[Indices[i]]; var b = Vertices[Indices[i + 1]]; var c = Vertices[Indices[i + 2]];
@@ -41,6 +64,6 @@ public sealed class Mesh
         }
         for (int i = 0; i < n.Length; i++) n[i] = MathX.NormalizedOrZero(n[i]);
         Normals = n;
-        MarkChanged();
+        MarkVerticesChanged();
     }
 }

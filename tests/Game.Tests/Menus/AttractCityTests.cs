@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game;
 using Platform;
 
 namespace Game.Tests.Menus;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game;
 using Platform;
 
 namespace Game.Tests.Minigames;
@@ -33,7 +32,7 @@ public sealed class CityGameTests : IDisposable
 
     private void EnterCity()
     {
-        host.LoadScene(CityScene.Name);
+        host.LoadScene(CityScene.NAME);
         host.Step(2);
     }
 
@@ -96,7 +95,7 @@ public sealed class CityGameTests : IDisposable
     public void Two_hits_on_a_star_earn_two_stars_and_leave_it_in_place()
     {
         CityG.startRound();
-        var star = Templates.Create("CityStarTarget", Vector3.Zero, Quaternion.Identity);
+        var star = Templates.Create(CityLooks.STAR_TARGET, Vector3.Zero, Quaternion.Identity);
         host.Step();
         var at = star.Transform.Position;
         Assert.Equal(30f, at.Z);
@@ -117,7 +116,7 @@ public sealed class CityGameTests : IDisposable
     public void An_explosion_on_a_ufo_moves_with_it_and_earns_nothing()
     {
         CityG.startRound();
-        var ufo = Templates.Create("CityUfo", new Vector3(60, 60, 30), Quaternion.Identity);
+        var ufo = Templates.Create(CityLooks.UFO, new Vector3(60, 60, 30), Quaternion.Identity);
         ufo.AddComponent<CityUfoController>();
         host.Step();
         StepUntilGone(Fire(ufo.Transform.Position + new Vector3(0, 0, -8), ufo.Transform.Position));
@@ -136,7 +135,7 @@ public sealed class CityGameTests : IDisposable
     [Fact]
     public void A_hit_on_the_mothership_shakes_it_with_its_explosion_and_it_drifts_back()
     {
-        var ship = Templates.Create("CityMothership", CityScene.MothershipPosition, Quaternion.Identity);
+        var ship = Templates.Create(CityLooks.MOTHERSHIP, CityScene.MothershipPosition, Quaternion.Identity);
         var ctl = ship.GetComponent<CityMothershipController>()!;
         host.Step();
         StepUntilGone(Fire(CityScene.MothershipPosition + new Vector3(10, 5, -20), CityScene.MothershipPosition + new Vector3(10, 5, 0)));

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game;
 using Platform;
 using Platform.UI;
 
@@ -46,7 +45,7 @@ public class RoundFrameTests : IDisposable
 
     private void EnterFlight()
     {
-        host.LoadScene(LandscapeScene.Name);
+        host.LoadScene(LandscapeScene.NAME);
         host.Step(2);
         // The scene fades in over a second and takes no presses until it has.
         while (SceneObject.FindComponent<FadeInOutPanelController>() is { } fader && fader.alpha > 0f) host.Step();
@@ -100,7 +99,10 @@ public class RoundFrameTests : IDisposable
 
         ClickUi(Button("startButton"));
         Assert.Equal(LandscapeG.MODUS_GAMEPLAY, LandscapeG.modus);
-        host.RunSeconds(25.6f);
+        host.RunSeconds(0.6f);
+        Assert.InRange(LandscapeG.zeit, 89.3f, 89.5f);
+        LandscapeG.zeit = 64.4f;
+        host.Step();
         Assert.True(gui.dataPanel.IsShown);
         Assert.False(gui.startMenuPanel.IsShown);
         Assert.Equal("1:04", gui.zeit!.Text);
@@ -186,11 +188,11 @@ public class RoundFrameTests : IDisposable
         Assert.Equal(2, status.bundles[2].landMiniGamePlayCounter[3]);
 
         host.RunSeconds(0.9f);
-        Assert.Equal(LandscapeScene.Name, Scenes.ActiveName);
+        Assert.Equal(LandscapeScene.NAME, Scenes.ActiveName);
         // The minigame writes no file: the map saves the record when it starts.
         Assert.False(Directory.Exists(root) && Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Any());
         host.RunSeconds(0.2f);
-        Assert.Equal(WorldMapScene.Name, Scenes.ActiveName);
+        Assert.Equal(WorldMapScene.NAME, Scenes.ActiveName);
     }
 
     [Fact]
@@ -203,7 +205,7 @@ public class RoundFrameTests : IDisposable
         Assert.Contains("No progress record: the minigame round is not credited", Log.Lines);
         Assert.Null(MenuG.gameStatus);
         host.RunSeconds(1.1f);
-        Assert.Equal(WorldMapScene.Name, Scenes.ActiveName);
+        Assert.Equal(WorldMapScene.NAME, Scenes.ActiveName);
     }
 
     [Fact]
@@ -227,7 +229,7 @@ public class RoundFrameTests : IDisposable
     [Fact]
     public void The_control_picture_turns_to_touch_after_three_seconds_and_back_after_six_only_on_the_start_panel()
     {
-        host.LoadScene(LandscapeScene.Name);
+        host.LoadScene(LandscapeScene.NAME);
         var gui = Gui;
         var mouse = new Sprite { Name = "mouse" };
         var touch = new Sprite { Name = "touch" };

@@ -12,6 +12,9 @@ public static class CityLooks
     public const string BULLET = "CityBulletPrefab";
     public const string EXPLOSION = "CityExplosionPrefab";
     public const string STAR_TAG = "LandscapeStar";
+    public const string UFO = "CityUfo";
+    public const string MOTHERSHIP = "CityMothership";
+    public const string STAR_TARGET = "CityStarTarget";
 
     private static Mesh? starMesh;
 
@@ -30,10 +33,10 @@ public static class CityLooks
     private static Material Glow(Color c) => LookKit.Shared(c, null, Shader.Unlit);
 
     /// <summary>A saucer, symmetric about its own z axis, its dome on the −z side (turned towards the sky when it looks at the camera).</summary>
-    [Template("CityUfo")]
+    [Template(UFO)]
     public static SceneObject Ufo()
     {
-        var ufo = new SceneObject("CityUfo");
+        var ufo = new SceneObject(UFO);
         var flat = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
         LookKit.Part(ufo, "Hull", Primitives.Sphere, Vector3.Zero, new Vector3(7, 1.4f, 7), Lit(new Color(0.62f, 0.66f, 0.72f)), flat);
         LookKit.Part(ufo, "Rim", Primitives.Cylinder, Vector3.Zero, new Vector3(7.4f, 0.25f, 7.4f), Lit(new Color(0.3f, 0.32f, 0.38f)), flat);
@@ -50,10 +53,10 @@ public static class CityLooks
     }
 
     /// <summary>The mothership: a wide dark disc with a glowing underside and a ring of lights, lying flat in the sky.</summary>
-    [Template("CityMothership")]
+    [Template(MOTHERSHIP)]
     public static SceneObject Mothership()
     {
-        var ship = new SceneObject("CityMothership");
+        var ship = new SceneObject(MOTHERSHIP);
         var flat = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
         LookKit.Part(ship, "Hull", Primitives.Sphere, Vector3.Zero, new Vector3(70, 7, 70), Lit(new Color(0.28f, 0.3f, 0.36f)), flat);
         LookKit.Part(ship, "Deck", Primitives.Cylinder, new Vector3(0, 0, 2.2f), new Vector3(40, 2.5f, 40), Lit(new Color(0.2f, 0.21f, 0.26f)), flat);
@@ -158,10 +161,10 @@ public static class CityLooks
     }
 
     /// <summary>A golden star target standing upright, with a soft halo; the tag marks it for the bullets.</summary>
-    [Template("CityStarTarget")]
+    [Template(STAR_TARGET)]
     public static SceneObject StarTarget()
     {
-        var star = new SceneObject("CityStarTarget") { Tag = STAR_TAG };
+        var star = new SceneObject(STAR_TARGET) { Tag = STAR_TAG };
         var spin = new SceneObject("Spin", star);
         LookKit.Part(spin, "Star", StarMesh, Vector3.Zero, new Vector3(4.2f), Lit(new Color(1f, 0.82f, 0.2f), new Color(0.55f, 0.4f, 0.08f)));
         star.AddComponent(new SphereCollider { Radius = 2.2f });

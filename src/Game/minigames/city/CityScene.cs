@@ -11,13 +11,13 @@ namespace Game;
 /// </summary>
 public static class CityScene
 {
-    public const string Name = "CityScene";
+    public const string NAME = "CityScene";
     public const int UFO_COUNT = 5;
     public const int STAR_COUNT = 6;
     public static readonly Vector3 MothershipPosition = new(100, 100, 62);
     public static readonly Color NightSky = new(0.04f, 0.06f, 0.14f);
 
-    [Scene(Name)]
+    [Scene(NAME)]
     public static void Build()
     {
         // The round driver is made first, so that its round starts before every other object's first frame.
@@ -41,11 +41,11 @@ public static class CityScene
 
         for (int i = 0; i < UFO_COUNT; i++)
         {
-            var ufo = Templates.Create("CityUfo", new Vector3(40 + 30 * i, 60 + 20 * (i % 3), 30), Quaternion.Identity);
+            var ufo = Templates.Create(CityLooks.UFO, new Vector3(40 + 30 * i, 60 + 20 * (i % 3), 30), Quaternion.Identity);
             ufo.AddComponent<CityUfoController>();
         }
-        Templates.Create("CityMothership", MothershipPosition, Quaternion.Identity);
-        for (int i = 0; i < STAR_COUNT; i++) Templates.Create("CityStarTarget", new Vector3(100, 100, 30), Quaternion.Identity);
+        Templates.Create(CityLooks.MOTHERSHIP, MothershipPosition, Quaternion.Identity);
+        for (int i = 0; i < STAR_COUNT; i++) Templates.Create(CityLooks.STAR_TARGET, new Vector3(100, 100, 30), Quaternion.Identity);
 
         var guiObj = new SceneObject("CityGUIController");
         var gui = guiObj.AddComponent<CityGUIController>();

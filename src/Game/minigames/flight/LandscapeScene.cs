@@ -10,17 +10,21 @@ namespace Game;
 /// </summary>
 public static class LandscapeScene
 {
-    public const string Name = "LandscapeScene";
+    public const string NAME = LevelMarkerChildController.LANDSCAPE_SCENE;
 
-    public static readonly Vector3 CameraPosition = new(100, -22, 42);
-    public static readonly Vector3 CameraTarget = new(100, 75, 4);
+    // Behind and above the middle of the grid, far enough forward that the grid's near edge stays below the screen.
+    public static readonly Vector3 CameraPosition = new(100, -10, 44);
+    public static readonly Vector3 CameraTarget = new(100, 80, 4);
     public static readonly Color Sky = new(0.55f, 0.74f, 0.93f);
 
-    [Scene(Name)]
+    [Scene(NAME)]
     public static void Build()
     {
         // The round driver is made first, so that its round starts before every other object's first frame.
         var driver = new SceneObject("LandscapeMainController").AddComponent<LandscapeMainController>();
+
+        var landscape = BuildLandscape();
+        BuildPlain();
 
         var camObj = new SceneObject("Main Camera") { Tag = "MainCamera" };
         camObj.Transform.Position = CameraPosition;
@@ -30,6 +34,7 @@ public static class LandscapeScene
         cam.NearClip = 0.5f;
         cam.FarClip = 600f;
         cam.Background = Sky;
+        camObj.AddComponent<LandscapeCameraController>();
 
         var sun = new SceneObject("Sun").AddComponent<Light>();
         sun.Type = Light.Kind.Directional;
@@ -39,13 +44,60 @@ public static class LandscapeScene
         ambient.Type = Light.Kind.Ambient;
         ambient.Intensity = 0.45f;
 
+        driver.Plane = BuildPlane(landscape);
+
         var guiObj = new SceneObject("LandscapeGUIController");
         var gui = guiObj.AddComponent<LandscapeGUIController>();
         var screen = MinigameScreen.Build(gui);
         BuildHelp(gui, screen.StartContent);
 
         FadeInOutPanelController.Create();
-        _ = driver;
+    }
+
+    /// <summary>The landscape: its renderer and collider first, so that the generator finds them when it wakes.</summary>
+    public static LandscapeMeshGenerator BuildLandscape()
+    {
+        var obj = new SceneObject("Landscape") { Tag = LandscapeMeshGenerator.TAG };
+        var renderer = obj.AddComponent<MeshRenderer>();
+        renderer.Material = new Material(Color.White, Shader.Diffuse) { Texture = FlightLooks.TerrainAtlas, Name = "landscape" };
+        renderer.CastShadows = false;
+        obj.AddComponent<MeshCollider>();
+        return obj.AddComponent<LandscapeMeshGenerator>();
+    }
+
+    /// <summary>A wide plain just under the grid, so that the hills rise from land out to the horizon and not from the sky.</summary>
+    private static void BuildPlain()
+    {
+        var plain = new SceneObject("Plain");
+        plain.Transform.Position = new Vector3(100, 300, -0.6f);
+        plain.Transform.LocalScale = new Vector3(1400, 1, 1000);
+        plain.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+        var r = plain.AddComponent<MeshRenderer>();
+        r.Mesh = Primitives.Plane;
+        r.Material = new Material(new Color(0.24f, 0.42f, 0.2f), Shader.Diffuse) { Name = "plain" };
+        r.CastShadows = false;
+    }
+
+    public static SceneObject BuildPlane(LandscapeMeshGenerator landscape)
+    {
+        var plane = new SceneObject("Plane");
+        plane.Transform.Position = CameraPosition;
+        var source = plane.AddComponent<AudioSource>();
+        var col = plane.AddComponent<BoxCollider>();
+        col.Size = new Vector3(3f, 3f, 1.2f);
+        col.IsTrigger = true;
+        var c = plane.AddComponent<LandscapePlaneController>();
+        c.audioSource = source;
+        c.flyByClip = FlightSounds.FlyBy;
+        c.explosionClip = FlightSounds.Explosion;
+        c.collectStarClip = FlightSounds.CollectStar;
+        c.meshController = landscape;
+        c.planeMeshes = FlightLooks.BuildPlane(plane);
+        var smoke = new Color(0.2f, 0.2f, 0.22f, 0.85f);
+        c.PSmiddle = FlightLooks.SmokeTrail(plane, "PSmiddle", new Vector3(0, -4.6f, 0.4f), smoke);
+        c.PSleft = FlightLooks.SmokeTrail(plane, "PSleft", new Vector3(4.2f, 0.2f, -0.2f), smoke);
+        c.PSright = FlightLooks.SmokeTrail(plane, "PSright", new Vector3(-4.2f, 0.2f, -0.2f), smoke);
+        return plane;
     }
 
     private static void BuildHelp(LandscapeGUIController gui, UiElement content)
