@@ -1,35 +1,17 @@
-using System.Runtime.InteropServices;
+using System.Net.Sockets;
 
 namespace Platform.Raylib;
 
 /// <summary>
-/// Asks the X server whether it answers before the window library tries: that library crashes the process when
-/// DISPLAY names a display where no server listens (a stale value after a remote login).
+/// Asks whether an X server listens where DISPLAY points before the window library tries: that library crashes
+/// the process when DISPLAY names a display where no server listens (a stale value after a remote login). It
+/// knocks on the server's socket rather than opening a connection through the X library, whose first use must
+/// be the window library's own.
 /// </summary>
-internal static partial class X11Display
+internal static class X11Display
 {
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial IntPtr XOpenDisplay(string? name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(IntPtr display);
-
-    // Asked once a process: after the window library has opened and closed its own connection, a second
-    // connection of ours opened and closed beside it upsets the X library.
-    private static string? checkedDisplay;
-
-    /// <summary>Whether the display in DISPLAY can be opened; true where X is not how windows are made.</summary>
+    /// <summary>Whether the display in DISPLAY answers; true where X is not how windows are made.</summary>
     public static bool CanOpen(out string reason)
-    {
-        reason = "";
-        var wanted = Environment.GetEnvironmentVariable("DISPLAY");
-        if (wanted != null && wanted == checkedDisplay) return true;
-        if (!Ask(out reason)) return false;
-        checkedDisplay = wanted;
-        return true;
-    }
-
-    private static bool Ask(out string reason)
     {
         reason = "";
         if (!(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())) return true;
@@ -39,21 +21,43 @@ internal static partial class X11Display
             reason = "DISPLAY is not set";
             return false;
         }
+        if (Answers(name)) return true;
+        reason = $"no X server answers on DISPLAY {name}";
+        return false;
+    }
+
+    /// <summary>"[host]:N[.S]": a local display is a socket in /tmp/.X11-unix, a remote one a TCP port 6000 + N.</summary>
+    internal static bool Answers(string display)
+    {
+        int colon = display.LastIndexOf(':');
+        if (colon < 0) return true; // a form this check does not know: the window library decides
+        var host = display[..colon];
+        var number = display[(colon + 1)..].Split('.')[0];
+        if (!int.TryParse(number, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n)) return true;
         try
         {
-            var display = XOpenDisplay(name);
-            if (display == IntPtr.Zero)
+            if (host.Length == 0 || host == "unix")
             {
-                reason = $"no X server answers on DISPLAY {name}";
-                return false;
+                var path = $"/tmp/.X11-unix/X{n}";
+                return Connect(new UnixDomainSocketEndPoint(path)) || (OperatingSystem.IsLinux() && Connect(new UnixDomainSocketEndPoint("\0" + path)));
             }
-            _ = XCloseDisplay(display);
-            return true;
+            using var tcp = new TcpClient();
+            return tcp.ConnectAsync(host, 6000 + n).Wait(TimeSpan.FromSeconds(2)) && tcp.Connected;
         }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        catch (Exception e) when (e is SocketException or ArgumentException or AggregateException or IOException)
         {
-            reason = "the X11 library is missing";
             return false;
         }
+    }
+
+    private static bool Connect(UnixDomainSocketEndPoint endPoint)
+    {
+        try
+        {
+            using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            socket.Connect(endPoint);
+            return true;
+        }
+        catch (SocketException) { return false; }
     }
 }
