@@ -25,7 +25,7 @@ public class CityBenchmarks
         GameState.Reset();
         Rng.Seed(3);
         Registry.Discover(typeof(GameInfo).Assembly);
-        host.LoadScene(CityScene.Name);
+        host.LoadScene(CityScene.NAME);
         host.Step(5);
         SceneObject.FindComponent<CityGUIController>()!.startButtonPressed();
         // Ten seconds of a bullet every tenth of a second: some 60 explosions stand on the city and UFOs.
