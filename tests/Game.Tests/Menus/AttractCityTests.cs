@@ -74,7 +74,7 @@ public sealed class AttractCityTests : IDisposable
     }
 
     [Fact]
-    public void A_goal_at_the_centre_looks_straight_down_never_a_NaN_rotation()
+    public void A_goal_at_the_centre_looks_straight_down_with_no_undefined_rotation()
     {
         var cam = City(SecondCamController.SLERP_TO_DESTINATION);
         cam.posZiel = new Vector3(100, 100, 30);
