@@ -120,10 +120,7 @@ public sealed class CityWorldTests
         Assert.Equal(32004, mesh.Vertices.Length);
         Assert.Equal(48006, mesh.Indices.Length);
         Assert.Same(mesh, obj.GetComponent<MeshCollider>()!.SharedMesh);
-        // What is drawn is the same quads, in an order of its own.
-        var drawn = obj.GetComponent<MeshRenderer>()!.Mesh!;
-        Assert.Same(mesh.Vertices, drawn.Vertices);
-        Assert.Equal(mesh.Indices.Length, drawn.Indices.Length);
+        Assert.Same(mesh, obj.GetComponent<MeshRenderer>()!.Mesh);
         Assert.Equal(32004, mesh.Normals.Length);
         Assert.All(mesh.Colors!, c => Assert.Equal(Color.White, c));
         var walls = gen.cityWorld!.walls;

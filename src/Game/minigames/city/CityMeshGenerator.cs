@@ -15,15 +15,6 @@ public sealed class CityMeshGenerator : Behaviour
     public Vector3 standardPosition;
     public float earthQuakeDuration;
 
-    // The drawn copy of the mesh: the same corners, its quads ordered near to far from the camera, so that
-    // hidden walls behind nearer ones are rejected by the depth test before they are shaded.
-    private Mesh? drawMesh;
-    private Vector3[]? wallCentres;
-    private float[]? sortKeys;
-    private int[]? sortOrder;
-    private Vector3 sortedFrom = new(float.NaN);
-    private int framesSinceSort;
-
     public override void OnCreate()
     {
         cityWorld = new CityWorld();
@@ -59,13 +50,8 @@ public sealed class CityMeshGenerator : Behaviour
         mesh = new Mesh { Name = "Procedural Grid", Vertices = vertices, Colors = colors, Uvs = uvs, Tangents = tangents, Indices = triangles };
         mesh.RecalculateNormals();
 
-        drawMesh = new Mesh { Name = mesh.Name, Vertices = vertices, Normals = mesh.Normals, Colors = colors, Uvs = uvs, Tangents = tangents, Indices = (int[])triangles.Clone() };
-        wallCentres = new Vector3[n];
-        for (int w = 0; w < n; w++) wallCentres[w] = (walls[w].LiUn + walls[w].ReOb) / 2;
-        sortKeys = new float[n];
-        sortOrder = new int[n];
         var filter = Object.GetComponent<MeshRenderer>() ?? Object.AddComponent<MeshRenderer>();
-        filter.Mesh = drawMesh;
+        filter.Mesh = mesh;
         var collider = Object.GetComponent<MeshCollider>() ?? Object.AddComponent<MeshCollider>();
         collider.SharedMesh = mesh;
     }
@@ -83,35 +69,6 @@ public sealed class CityMeshGenerator : Behaviour
                 0.3f * Rng.Range(-0.03f - d, d + 0.03f));
         }
         Transform.LocalPosition = MathX.MoveTowards(Transform.LocalPosition, standardPosition, 2f * dt);
-    }
-
-    public override void OnLateFrame()
-    {
-        var cam = Camera.Main;
-        if (cam == null || drawMesh == null) return;
-        var eye = Transform.InverseTransformPoint(cam.Transform.Position);
-        framesSinceSort++;
-        if (framesSinceSort < 15 || Vector3.DistanceSquared(eye, sortedFrom) < 16f) return;
-        framesSinceSort = 0;
-        sortedFrom = eye;
-        SortForDrawing(eye);
-    }
-
-    /// <summary>Orders the drawn quads by their distance from a point in the city's frame, the ground last.</summary>
-    public void SortForDrawing(Vector3 eye)
-    {
-        if (drawMesh == null || wallCentres == null || sortKeys == null || sortOrder == null || mesh == null) return;
-        int n = wallCentres.Length;
-        for (int w = 0; w < n; w++)
-        {
-            sortOrder[w] = w;
-            sortKeys[w] = w == 0 ? float.MaxValue : Vector3.DistanceSquared(eye, wallCentres[w]);
-        }
-        Array.Sort(sortKeys, sortOrder);
-        var src = mesh.Indices;
-        var dst = drawMesh.Indices;
-        for (int k = 0; k < n; k++) Array.Copy(src, 6 * sortOrder[k], dst, 6 * k, 6);
-        drawMesh.MarkChanged();
     }
 
     public override void OnCollisionEnter(Collision collision) => earthQuakeDuration = 0.5f;
