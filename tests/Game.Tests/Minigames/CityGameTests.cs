@@ -222,6 +222,28 @@ public sealed class CityGameTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1000, 1600)]
+    [InlineData(800, 480)]
+    public void The_start_and_result_panels_stay_inside_the_window_at_any_size(int width, int height)
+    {
+        (Platform.Screen.Width, Platform.Screen.Height) = (width, height);
+        EnterCity();
+        var gui = SceneObject.FindComponent<CityGUIController>()!;
+        void Inside(Platform.UI.UiElement e)
+        {
+            var r = e.ScreenRect;
+            Assert.True(r.X >= -0.5f && r.Y >= -0.5f && r.X + r.W <= width + 0.5f && r.Y + r.H <= height + 0.5f, $"{e.Object.Name} at {r.X},{r.Y} {r.W}×{r.H}");
+        }
+        Inside(gui.startMenuPanel!);
+        Inside(gui.startMenuPanel!.Find<Platform.UI.Button>("startButton")!);
+        Inside(gui.startMenuPanel!.Find<Platform.UI.Label>("helpText")!);
+        CityG.modus = CityG.MODUS_TIME_OVER;
+        host.Step(2);
+        Inside(gui.gameOverMenuPanel!);
+        Inside(gui.gameOverMenuPanel!.Find<Platform.UI.Button>("okButton")!);
+    }
+
+    [Theory]
     [InlineData(1f / 20f)]
     [InlineData(1f / 7f)]
     public void The_round_ends_only_by_time_whatever_the_frame_rate(float frameTime)
