@@ -18,10 +18,11 @@ internal static class CommandLine
           --screenshot FILE.png  with --frames: write the last frame to FILE.png
           --script FILE          feed recorded input from FILE ("FRAME COMMAND ..." a line)
           --headless             run without a window
+          --window WxH           open the window W pixels wide and H high (default 1280x800)
           --help                 show this help
         """;
 
-    private static readonly string[] WithValue = { "--scene", "--level", "--difficulty", "--seed", "--frames", "--screenshot", "--script" };
+    private static readonly string[] WithValue = { "--scene", "--level", "--difficulty", "--seed", "--frames", "--screenshot", "--script", "--window" };
 
     public static ParsedCommandLine Parse(IReadOnlyList<string> args)
     {
@@ -71,6 +72,12 @@ internal static class CommandLine
                 case "--script":
                     if (value.Trim().Length == 0) return Fail("--script needs a file name");
                     o = o with { Script = value };
+                    break;
+                case "--window":
+                    var size = value.Split('x', 'X');
+                    if (size.Length != 2 || !TryNatural(size[0], out var ww) || !TryNatural(size[1], out var wh) || ww is < 160 or > 8192 || wh is < 120 or > 8192)
+                        return Fail($"--window wants WIDTHxHEIGHT in pixels, 160x120 to 8192x8192, e.g. 800x500, not \"{value}\"");
+                    o = o with { WindowWidth = ww, WindowHeight = wh };
                     break;
             }
         }

@@ -54,7 +54,7 @@ public static class Program
 
     private static int RunWindow(LaunchOptions options, string scene, InputScript? script, TextWriter stderr)
     {
-        using var host = new DesktopHost(GameInfo.Title);
+        using var host = new DesktopHost(GameInfo.Title, options.WindowWidth ?? 1280, options.WindowHeight ?? 800);
         if (!host.IsOpen)
         {
             stderr.WriteLine("robot-realms: could not open a window (no display? try --headless, or run under xvfb-run)");
@@ -70,7 +70,7 @@ public static class Program
     private static int RunHeadless(LaunchOptions options, string scene, InputScript? script)
     {
         // A run of the game without a window plays like the window does: a fault is logged and the run goes on.
-        var host = new HeadlessHost { Script = script };
+        var host = new HeadlessHost(options.WindowWidth ?? 1280, options.WindowHeight ?? 800) { Script = script };
         Faults.Hook = Faults.LogAndGoOn;
         host.LoadScene(scene);
         for (long frame = 0; options.Frames == null || frame < options.Frames; frame++)

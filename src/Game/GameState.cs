@@ -40,5 +40,7 @@ public static class GameState
         SecondCamController.ResetStatics();
         CityCameraController.earthQuakeDuration = 0;
         LandscapeCameraController.ResetStatics();
+        E.ResetStatics();
+        EditorBoxController.ResetStatics();
     }
 }

@@ -18,6 +18,9 @@ public sealed record LaunchOptions
     /// <summary>File of recorded input.</summary>
     public string? Script { get; init; }
     public bool Headless { get; init; }
+    /// <summary>Size of the window in pixels, from "--window WxH".</summary>
+    public int? WindowWidth { get; init; }
+    public int? WindowHeight { get; init; }
 
     public static LaunchOptions Current { get; set; } = new();
 }

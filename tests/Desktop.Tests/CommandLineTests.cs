@@ -29,6 +29,19 @@ public class CommandLineTests
     }
 
     [Theory]
+    [InlineData("--window 800x500", 800, 500, null)]
+    [InlineData("--window 600X1000", 600, 1000, null)]
+    [InlineData("--window 800", 0, 0, "--window wants WIDTHxHEIGHT")]
+    [InlineData("--window 100x100", 0, 0, "--window wants WIDTHxHEIGHT")]
+    [InlineData("--window -800x500", 0, 0, "--window wants WIDTHxHEIGHT")]
+    public void The_window_size_is_read_and_checked(string line, int w, int h, string? error)
+    {
+        var r = CommandLine.Parse(Args(line));
+        if (error != null) { Assert.Contains(error, r.Error); return; }
+        Assert.Equal((w, h), (r.Options!.WindowWidth, r.Options.WindowHeight));
+    }
+
+    [Theory]
     [InlineData("--headless", null)]
     [InlineData("--headless --frames 5", 5)]
     [InlineData("--frames 1 --headless", 1)]

@@ -4,7 +4,8 @@ using System.Numerics;
 namespace Platform;
 
 /// <summary>
-/// Recorded input: one command a line, "FRAME COMMAND ARGS". Commands: pointer X Y (y up), down, up,
+/// Recorded input: one command a line, "FRAME COMMAND ARGS". Commands: pointer X Y (y up), down, up
+/// (of the primary button, or "down 1" / "up 1" for the secondary one, 2 the middle),
 /// click X Y (down on this frame, up on the next), key NAME down|up, tap NAME, wheel D, type TEXT.
 /// Lines starting with # are comments.
 /// </summary>
@@ -44,7 +45,7 @@ public sealed class InputScript
         bool ok = c[0] switch
         {
             "pointer" or "click" => c.Length == 3 && IsFloat(c[1]) && IsFloat(c[2]),
-            "down" or "up" => c.Length == 1,
+            "down" or "up" => c.Length == 1 || (c.Length == 2 && c[1] is "0" or "1" or "2"),
             "key" => c.Length == 3 && Enum.TryParse<Key>(c[1], true, out _) && (c[2] == "down" || c[2] == "up"),
             "tap" => c.Length == 2 && Enum.TryParse<Key>(c[1], true, out _),
             "wheel" => c.Length == 2 && IsFloat(c[1]),
@@ -69,8 +70,8 @@ public sealed class InputScript
             {
                 case "pointer": input.SetPointer(new Vector2(F(c[1]), F(c[2]))); break;
                 case "click": input.SetPointer(new Vector2(F(c[1]), F(c[2]))); input.SetButton(0, true); break;
-                case "down": input.SetButton(0, true); break;
-                case "up": input.SetButton(0, false); break;
+                case "down": input.SetButton(c.Length > 1 ? c[1][0] - '0' : 0, true); break;
+                case "up": input.SetButton(c.Length > 1 ? c[1][0] - '0' : 0, false); break;
                 case "key": input.SetKey(Enum.Parse<Key>(c[1], true), c[2] == "down"); break;
                 case "tap": input.SetKey(Enum.Parse<Key>(c[1], true), true); break;
                 case "wheel": input.AddWheel(F(c[1])); break;

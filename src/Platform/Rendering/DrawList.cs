@@ -49,6 +49,19 @@ public sealed class DrawList2D
     public void PushScissor(float x, float y, float w, float h) =>
         commands.Add(new Command { Kind = Kind.ScissorOn, Dest = new(x, y, w, h) });
     public void PopScissor() => commands.Add(new Command { Kind = Kind.ScissorOff });
+
+    /// <summary>Scales the commands from index start on about the screen's top left: places, sizes, text sizes and line widths.</summary>
+    public void ScaleFrom(int start, float k)
+    {
+        for (int i = Math.Max(0, start); i < commands.Count; i++)
+        {
+            var c = commands[i];
+            c.Dest *= k;
+            c.Size *= k;
+            c.Thickness = c.Thickness <= 0 ? c.Thickness : MathF.Max(1, c.Thickness * k);
+            commands[i] = c;
+        }
+    }
 }
 
 /// <summary>

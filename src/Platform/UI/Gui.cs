@@ -19,6 +19,18 @@ public static class Gui
     /// <summary>When off, the controls drawn after it show dimmed and take no input.</summary>
     public static bool Enabled { get; set; } = true;
 
+    private static float scale = 1f;
+
+    /// <summary>
+    /// Screen pixels per unit of the rectangles given to the controls, for one screen's whole OnGui (set it
+    /// first): a screen laid out for a large window shrinks into a small one. Every OnGui starts at 1.
+    /// </summary>
+    public static float Scale
+    {
+        get => scale;
+        set => scale = value > 0 && float.IsFinite(value) ? value : 1f;
+    }
+
     public static GuiStyle LabelStyle { get; set; } = GuiStyle.DefaultLabel();
     public static GuiStyle ButtonStyle { get; set; } = GuiStyle.DefaultButton();
     public static GuiStyle BoxStyle { get; set; } = GuiStyle.DefaultBox();
@@ -57,14 +69,14 @@ public static class Gui
     }
 
     // A control's id, and whether the pointer is over it; a press on it makes it hot.
-    private static (int id, bool over) Control(UiRect r, bool blocks = true)
+    private static (int id, bool over) Control(UiRect r, bool blocks = true, bool takesPress = true)
     {
         ImmediateGui.Begin();
         int id = ++ImmediateGui.NextId;
-        if (blocks) ImmediateGui.ControlRects.Add(r);
+        if (blocks) ImmediateGui.ControlRects.Add(r.Scaled(Scale));
         bool over = r.Contains(ImmediateGui.Mouse);
         var input = Engine.Current.Input;
-        if (Enabled && over && input.GetButtonDown(0) && !ImmediateGui.PressTaken)
+        if (takesPress && Enabled && over && input.GetButtonDown(0) && !ImmediateGui.PressTaken)
         {
             ImmediateGui.Hot = id;
             ImmediateGui.PressTaken = true;
@@ -85,9 +97,10 @@ public static class Gui
         Text(r, text, style ?? LabelStyle);
     }
 
+    /// <summary>A framed text; it keeps presses from the scene but leaves them to the controls drawn on it.</summary>
     public static void Box(UiRect r, string text, GuiStyle? style = null)
     {
-        Control(r);
+        Control(r, takesPress: false);
         Background(r, BoxBack);
         Text(r, text, style ?? BoxStyle);
     }

@@ -62,9 +62,14 @@ internal static class ImmediateGui
         for (int i = 0; i < count; i++)
         {
             if (list[i] is not GuiBehaviour g || !g.Started || !g.IsLive) continue;
+            // Each screen starts unscaled; what it draws after setting a scale is scaled when it is done.
+            Gui.Scale = 1f;
+            int start = Buffer.Commands.Count;
             try { g.OnGui(); }
             catch (Exception ex) { Faults.Report($"{g.GetType().Name}.OnGui", ex); }
+            if (Gui.Scale != 1f) Buffer.ScaleFrom(start, Gui.Scale);
         }
+        Gui.Scale = 1f;
         var input = Engine.Current.Input;
         if (input.GetButtonUp(0)) Hot = 0;
         if (input.GetButtonDown(0) && !PressTaken) KeyboardFocus = 0;
@@ -77,7 +82,8 @@ internal static class ImmediateGui
         return false;
     }
 
-    public static Vector2 Mouse => UiSystem.ToScreen(Engine.Current.Input.PointerPosition);
+    /// <summary>The pointer in the units of the screen being drawn (pixels divided by <see cref="Gui.Scale"/>).</summary>
+    public static Vector2 Mouse => UiSystem.ToScreen(Engine.Current.Input.PointerPosition) / Gui.Scale;
 
     /// <summary>Backspaces this frame for the focused field: one on the press, then repeats while held.</summary>
     public static int Backspaces(InputState input)

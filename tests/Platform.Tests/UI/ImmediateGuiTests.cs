@@ -96,6 +96,38 @@ public class ImmediateGuiTests
         Assert.Equal(0, s.Board.Downs);
     }
 
+    /// <summary>A screen laid out for a window twice as large, drawn at half size.</summary>
+    private sealed class HalfScreen : GuiBehaviour
+    {
+        public int Clicks, BoxedClicks;
+
+        public override void OnGui()
+        {
+            Gui.Scale = 0.5f;
+            if (Gui.Button(new UiRect(2000, 1400, 200, 100), "Far")) Clicks++;
+            Gui.Box(new UiRect(0, 0, 600, 200), "Box");
+            if (Gui.Button(new UiRect(100, 100, 80, 80), "In")) BoxedClicks++;
+        }
+    }
+
+    [Fact]
+    public void A_scaled_screen_draws_and_takes_presses_at_its_scale_and_a_button_on_a_box_takes_its_press()
+    {
+        var s = new UiTestScene();
+        var g = new SceneObject("Half").AddComponent<HalfScreen>();
+        s.Host.Step();
+        s.Click(1050, 725);
+        Assert.Equal(1, g.Clicks);
+        s.Click(70, 70);
+        Assert.Equal(1, g.BoxedClicks);
+        Assert.True(UiSystem.IsOverUi(UiTestScene.Pointer(290, 90)));
+        Assert.False(UiSystem.IsOverUi(UiTestScene.Pointer(310, 90)));
+        var far = ImmediateGuiPaint().First(c => c.Kind == DrawList2D.Kind.Rect);
+        Assert.Equal(new System.Numerics.Vector4(1000, 700, 100, 50), far.Dest);
+        // The next screen starts unscaled again.
+        Assert.Equal(1f, Gui.Scale);
+    }
+
     private static IReadOnlyList<DrawList2D.Command> ImmediateGuiPaint()
     {
         var list = new DrawList2D();
