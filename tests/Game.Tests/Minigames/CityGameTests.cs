@@ -113,6 +113,31 @@ public sealed class CityGameTests : IDisposable
     }
 
     [Fact]
+    public void A_ufo_drifts_to_its_goal_at_10_a_second_turned_towards_the_camera_and_takes_a_new_goal_every_10_seconds()
+    {
+        var cam = new SceneObject("Main Camera") { Tag = "MainCamera" };
+        cam.AddComponent<Camera>();
+        cam.Transform.Position = new Vector3(100, 200, 25);
+        // Its look is measured in the city's cell lengths, there once a city was built.
+        _ = new CityWorld();
+        var ufo = Templates.Create(CityLooks.UFO, new Vector3(60, 60, 30), Quaternion.Identity).AddComponent<CityUfoController>();
+        host.Step();
+        var goal = ufo.destination;
+        Assert.InRange(goal.X, 40f, 160f);
+        Assert.Equal(30f, goal.Z);
+        var from = ufo.Transform.Position;
+        host.RunSeconds(0.5f);
+        float moved = Vector3.Distance(from, ufo.Transform.Position);
+        Assert.True(moved > 4.8f && moved < 5.2f || ufo.Transform.Position == goal, $"moved {moved}");
+        var d = Vector3.Normalize(new Vector3(100 - ufo.Transform.Position.X, 200 - ufo.Transform.Position.Y, 0));
+        var look = Vector3.Normalize(new Vector3(40 * d.X, 40 * d.Y, -30));
+        Assert.True(Vector3.Dot(ufo.Transform.Forward, look) > 0.999f);
+        Assert.True(Vector3.Dot(ufo.Transform.Up, Vector3.UnitX) >= 0);
+        host.RunSeconds(10f);
+        Assert.NotEqual(goal, ufo.destination);
+    }
+
+    [Fact]
     public void An_explosion_on_a_ufo_moves_with_it_and_earns_nothing()
     {
         CityG.startRound();
