@@ -30,6 +30,7 @@ public static class GameState
         StarTransferController.isGameWonAnimation = false;
         EnemySpaceshipMenuController.isFlyingToEarth = false;
         MenuMain.ResetStatics();
+        StartBildschirmG.ResetStatics();
         MenuMainGUIEvents.statusFadeInBundlePickerPnl = 0;
         MoneyLedger.Rebase();
         LandscapeG.ResetStatics();
@@ -40,6 +41,8 @@ public static class GameState
         SecondCamController.ResetStatics();
         CityCameraController.earthQuakeDuration = 0;
         LandscapeCameraController.ResetStatics();
+        LoadSpielfeld.ResetStatics();
+        MinigunTurretController.ATTACKED_FIELDS = new List<Feld>();
         E.ResetStatics();
         EditorBoxController.ResetStatics();
     }

@@ -7,9 +7,14 @@ namespace Desktop.Tests;
 /// <summary>A process killed in the middle of its saves leaves the old or the new record, and a restart tidies up.</summary>
 public class SaveKillTests : IDisposable
 {
-    private readonly string home = GameProcess.TempDir("save-kill");
+    // A folder of its own: test runs of other checkouts may share the temporary folder.
+    private readonly string home = GameProcess.TempDir("save-kill-" + Guid.NewGuid().ToString("N"));
 
-    public void Dispose() => Paths.SetRoot(null);
+    public void Dispose()
+    {
+        Paths.SetRoot(null);
+        try { Directory.Delete(home, true); } catch (IOException) { }
+    }
 
     [Fact]
     public void A_kill_during_saves_leaves_a_whole_record_and_a_restart_leaves_no_temporary_files()

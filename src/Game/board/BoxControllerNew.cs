@@ -69,9 +69,9 @@ public sealed class BoxControllerNew : Behaviour
         presentMoneyObj?.Hide();
         presentSurpriseObj?.Hide();
         tellerMineObj?.Hide();
-        int r = Rng.Range(0, 100);
-        isBankrottSpriteNr[Rng.Range(0, 3)] = true;
-        if (r >= 50) isBankrottSpriteNr[Rng.Range(0, 3)] = true;
+        int r = Rng.Cosmetic.Range(0, 100);
+        isBankrottSpriteNr[Rng.Cosmetic.Range(0, 3)] = true;
+        if (r >= 50) isBankrottSpriteNr[Rng.Cosmetic.Range(0, 3)] = true;
         foreach (var o in bankrottSprite) o.Hide();
         universalShadow.Hide();
         factoryShadow.Hide();
@@ -337,7 +337,7 @@ public sealed class BoxControllerNew : Behaviour
         if (f.isFighterJubelnd) for (int n = 1; n <= 4; n++) RobotOf(n)?.setJubelAnimation();
         if (f.isFighterLoosing) for (int n = 1; n <= 4; n++) RobotOf(n)?.setLooseAnimation();
         emotionCounter = 0;
-        randomFloat = Rng.Range(1f, 3f);
+        randomFloat = Rng.Cosmetic.Range(1f, 3f);
     }
 
     public void checkMyFeldFactorySinking() => checkMyFeldFactorySinking(Clock.FrameTime);
@@ -415,36 +415,50 @@ public sealed class BoxControllerNew : Behaviour
 
     public enum PointerKind { Down, Up, Over, Exit }
 
+    /// <summary>What a field does with the pointer in one input mode.</summary>
+    public sealed record FieldInput(Action<Feld> Down, Action<Feld> Up, Action<Feld> Over, Action<Feld> Exit)
+    {
+        public void Send(PointerKind kind, Feld f)
+        {
+            switch (kind)
+            {
+                case PointerKind.Down: Down(f); break;
+                case PointerKind.Up: Up(f); break;
+                case PointerKind.Over: Over(f); break;
+                default: Exit(f); break;
+            }
+        }
+    }
+
+    /// <summary>The input modes' handlers, in the order they are tried. The computer's turn and the wait for a
+    /// bonus take no field input.</summary>
+    public static IReadOnlyList<(int Mode, FieldInput Input)> InputHandlers => inputHandlers;
+
+    private static readonly (int Mode, FieldInput Input)[] inputHandlers =
+    [
+        (G.INPUT_PLAYERS_TURN, new(InputInPlayerTurnMode.OnMouseDown, InputInPlayerTurnMode.OnMouseUp, InputInPlayerTurnMode.OnMouseOver, InputInPlayerTurnMode.OnMouseExit)),
+        (G.INPUT_ROCKET_LAUNCHER, new(InputBonusRocketLauncher.OnMouseDown, InputBonusRocketLauncher.OnMouseUp, InputBonusRocketLauncher.OnMouseOver, InputBonusRocketLauncher.OnMouseExit)),
+        (G.INPUT_EARN_EXTRA_MONEY, new(InputEarnExtraMoney.OnMouseDown, InputEarnExtraMoney.OnMouseUp, InputEarnExtraMoney.OnMouseOver, InputEarnExtraMoney.OnMouseExit)),
+        (G.INPUT_OVERTAKE_LAND, new(InputOvertakeLand.OnMouseDown, InputOvertakeLand.OnMouseUp, InputOvertakeLand.OnMouseOver, InputOvertakeLand.OnMouseExit)),
+        (G.INPUT_PROPAGANDA_ATTACK, new(InputPropagandaAttack.OnMouseDown, InputPropagandaAttack.OnMouseUp, InputPropagandaAttack.OnMouseOver, InputPropagandaAttack.OnMouseExit)),
+        (G.INPUT_MONEY_TRANSFER, new(InputMoneyTransfer.OnMouseDown, InputMoneyTransfer.OnMouseUp, InputMoneyTransfer.OnMouseOver, InputMoneyTransfer.OnMouseExit)),
+        (G.INPUT_TOGGLE_BARRIER, new(InputToggleBarrier.OnMouseDown, InputToggleBarrier.OnMouseUp, InputToggleBarrier.OnMouseOver, InputToggleBarrier.OnMouseExit)),
+        (G.INPUT_LAY_BOMBS, new(InputLayBombs.OnMouseDown, InputLayBombs.OnMouseUp, InputLayBombs.OnMouseOver, InputLayBombs.OnMouseExit)),
+        (G.INPUT_BATTLE_TANK, new(InputBattleTank.OnMouseDown, InputBattleTank.OnMouseUp, InputBattleTank.OnMouseOver, InputBattleTank.OnMouseExit)),
+        (G.INPUT_MINIGUN_TURRET, new(InputMinigunTurret.OnMouseDown, InputMinigunTurret.OnMouseUp, InputMinigunTurret.OnMouseOver, InputMinigunTurret.OnMouseExit)),
+        (G.INPUT_COMMANCHE, new(InputCommanche.OnMouseDown, InputCommanche.OnMouseUp, InputCommanche.OnMouseOver, InputCommanche.OnMouseExit)),
+        (G.INPUT_BIG_BOMB, new(InputBigBomb.OnMouseDown, InputBigBomb.OnMouseUp, InputBigBomb.OnMouseOver, InputBigBomb.OnMouseExit)),
+        (G.INPUT_KIDNAP_UFO, new(InputKidnapUFO.OnMouseDown, InputKidnapUFO.OnMouseUp, InputKidnapUFO.OnMouseOver, InputKidnapUFO.OnMouseExit)),
+        (G.INPUT_MINIGAME_BONUS, new(InputMinigameBonus.OnMouseDown, InputMinigameBonus.OnMouseUp, InputMinigameBonus.OnMouseOver, InputMinigameBonus.OnMouseExit)),
+    ];
+
     /// <summary>Passes a pointer event to the handler of the input mode, unless a popup is open.</summary>
     public void Dispatch(PointerKind kind)
     {
         if (G.popupWinStatus != G.POPUP_STATUS_OFF) return;
         var f = myFeld;
-        // Each test reads the mode afresh: a handler that changes it lets a later one take the same event.
-        if (G.inputModus == G.INPUT_PLAYERS_TURN) Send(kind, f, InputInPlayerTurnMode.OnMouseDown, InputInPlayerTurnMode.OnMouseUp, InputInPlayerTurnMode.OnMouseOver, InputInPlayerTurnMode.OnMouseExit);
-        if (G.inputModus == G.INPUT_ROCKET_LAUNCHER) Send(kind, f, InputBonusRocketLauncher.OnMouseDown, InputBonusRocketLauncher.OnMouseUp, InputBonusRocketLauncher.OnMouseOver, InputBonusRocketLauncher.OnMouseExit);
-        if (G.inputModus == G.INPUT_EARN_EXTRA_MONEY) Send(kind, f, InputEarnExtraMoney.OnMouseDown, InputEarnExtraMoney.OnMouseUp, InputEarnExtraMoney.OnMouseOver, InputEarnExtraMoney.OnMouseExit);
-        if (G.inputModus == G.INPUT_OVERTAKE_LAND) Send(kind, f, InputOvertakeLand.OnMouseDown, InputOvertakeLand.OnMouseUp, InputOvertakeLand.OnMouseOver, InputOvertakeLand.OnMouseExit);
-        if (G.inputModus == G.INPUT_PROPAGANDA_ATTACK) Send(kind, f, InputPropagandaAttack.OnMouseDown, InputPropagandaAttack.OnMouseUp, InputPropagandaAttack.OnMouseOver, InputPropagandaAttack.OnMouseExit);
-        if (G.inputModus == G.INPUT_MONEY_TRANSFER) Send(kind, f, InputMoneyTransfer.OnMouseDown, InputMoneyTransfer.OnMouseUp, InputMoneyTransfer.OnMouseOver, InputMoneyTransfer.OnMouseExit);
-        if (G.inputModus == G.INPUT_TOGGLE_BARRIER) Send(kind, f, InputToggleBarrier.OnMouseDown, InputToggleBarrier.OnMouseUp, InputToggleBarrier.OnMouseOver, InputToggleBarrier.OnMouseExit);
-        if (G.inputModus == G.INPUT_LAY_BOMBS) Send(kind, f, InputLayBombs.OnMouseDown, InputLayBombs.OnMouseUp, InputLayBombs.OnMouseOver, InputLayBombs.OnMouseExit);
-        if (G.inputModus == G.INPUT_BATTLE_TANK) Send(kind, f, InputBattleTank.OnMouseDown, InputBattleTank.OnMouseUp, InputBattleTank.OnMouseOver, InputBattleTank.OnMouseExit);
-        if (G.inputModus == G.INPUT_MINIGUN_TURRET) Send(kind, f, InputMinigunTurret.OnMouseDown, InputMinigunTurret.OnMouseUp, InputMinigunTurret.OnMouseOver, InputMinigunTurret.OnMouseExit);
-        if (G.inputModus == G.INPUT_COMMANCHE) Send(kind, f, InputCommanche.OnMouseDown, InputCommanche.OnMouseUp, InputCommanche.OnMouseOver, InputCommanche.OnMouseExit);
-        if (G.inputModus == G.INPUT_BIG_BOMB) Send(kind, f, InputBigBomb.OnMouseDown, InputBigBomb.OnMouseUp, InputBigBomb.OnMouseOver, InputBigBomb.OnMouseExit);
-        if (G.inputModus == G.INPUT_KIDNAP_UFO) Send(kind, f, InputKidnapUFO.OnMouseDown, InputKidnapUFO.OnMouseUp, InputKidnapUFO.OnMouseOver, InputKidnapUFO.OnMouseExit);
-        if (G.inputModus == G.INPUT_MINIGAME_BONUS) Send(kind, f, InputMinigameBonus.OnMouseDown, InputMinigameBonus.OnMouseUp, InputMinigameBonus.OnMouseOver, InputMinigameBonus.OnMouseExit);
-    }
-
-    private static void Send(PointerKind kind, Feld f, Action<Feld> down, Action<Feld> up, Action<Feld> over, Action<Feld> exit)
-    {
-        switch (kind)
-        {
-            case PointerKind.Down: down(f); break;
-            case PointerKind.Up: up(f); break;
-            case PointerKind.Over: over(f); break;
-            default: exit(f); break;
-        }
+        // Each row reads the mode afresh: a handler that changes it lets a later row take the same event.
+        foreach (var (mode, input) in inputHandlers)
+            if (G.inputModus == mode) input.Send(kind, f);
     }
 }

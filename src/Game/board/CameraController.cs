@@ -206,8 +206,8 @@ public sealed class CameraController : Behaviour
         earthQuakeDuration -= dt;
         if (earthQuakeDuration <= 0) return;
         float d = earthQuakeDuration;
-        float a = Rng.Range(-d, d);
-        float b = Rng.Range(-d, d);
+        float a = Rng.Cosmetic.Range(-d, d);
+        float b = Rng.Cosmetic.Range(-d, d);
         // The offsets add up and are never taken back: the camera stays where the walk ended.
         Transform.Position += new Vector3(a, b, 0);
     }

@@ -76,7 +76,7 @@ public class MinigunTurretController : Behaviour
         if (laserBurn != null) laserBurn.Transform.Position = target;
         isAiming = true;
         aimTimer = 0;
-        aimDuration = Rng.Range(1.3f, 2f);
+        aimDuration = Rng.Cosmetic.Range(1.3f, 2f);
         if (SoundQuelle != null && TurretSound != null) SoundQuelle.Play(TurretSound);
     }
 
@@ -120,7 +120,7 @@ public class MinigunTurretController : Behaviour
         {
             aniState = STATE_LASERING;
             isLasering = true;
-            aniTimer = Rng.Range(0f, 0.25f);
+            aniTimer = Rng.Cosmetic.Range(0f, 0.25f);
         }
         if (aniState == STATE_LASERING)
         {

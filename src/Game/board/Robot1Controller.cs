@@ -4,7 +4,7 @@ namespace Game;
 public sealed class Robot1Controller : RobotModelController
 {
     public override int Level => 1;
-    public override void setStandardAnimation() => Play(Platform.Rng.Range(1, 100) <= 50 ? "idle_1" : "idle_2");
+    public override void setStandardAnimation() => Play(Platform.Rng.Cosmetic.Range(1, 100) <= 50 ? "idle_1" : "idle_2");
     public override void setJubelAnimation() => Play("super_shot_on");
     public override void setLooseAnimation() => Play("sit");
 }

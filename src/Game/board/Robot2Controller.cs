@@ -7,7 +7,7 @@ public sealed class Robot2Controller : RobotModelController
 
     public override void setStandardAnimation()
     {
-        int r = Platform.Rng.Range(1, 100);
+        int r = Platform.Rng.Cosmetic.Range(1, 100);
         Play(r <= 32 ? "idle_1" : r <= 66 ? "idle_2" : "idle_3");
     }
 

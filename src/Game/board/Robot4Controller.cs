@@ -4,7 +4,7 @@ namespace Game;
 public sealed class Robot4Controller : RobotModelController
 {
     public override int Level => 4;
-    public override void setStandardAnimation() => Play(Platform.Rng.Range(1, 100) <= 50 ? "idle_1" : "idle_2");
+    public override void setStandardAnimation() => Play(Platform.Rng.Cosmetic.Range(1, 100) <= 50 ? "idle_1" : "idle_2");
     public override void setJubelAnimation() => Play("get_damage_2");
     public override void setLooseAnimation() => Play("sit");
 }

@@ -40,7 +40,7 @@ public abstract class RobotModelController : TurningModel
     public override void OnStart()
     {
         animator ??= Object.GetComponent<Animator>()!;
-        Transform.RotateAround(Transform.Position, Vector3.UnitZ, Rng.Range(0f, 359f) * MathX.Deg2Rad);
+        Transform.RotateAround(Transform.Position, Vector3.UnitZ, Rng.Cosmetic.Range(0f, 359f) * MathX.Deg2Rad);
         setStandardAnimation();
         turnStart();
         for (var t = Transform; t != null && boxController == null; t = t.Parent)

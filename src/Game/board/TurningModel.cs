@@ -22,10 +22,10 @@ public abstract class TurningModel : Behaviour
         pointV = Transform.Position;
         axisV = Vector3.UnitZ;
         timeAkt = 0;
-        timeWait = Rng.Range(1f, 10f);
-        turnRight = Rng.Range(0, 2) == 1;
-        isTurning = Rng.Range(0, 2) == 1;
-        turnspeed = Rng.Range(0.3f, 1f);
+        timeWait = Rng.Cosmetic.Range(1f, 10f);
+        turnRight = Rng.Cosmetic.Range(0, 2) == 1;
+        isTurning = Rng.Cosmetic.Range(0, 2) == 1;
+        turnspeed = Rng.Cosmetic.Range(0.3f, 1f);
     }
 
     public void turnUpdate()
@@ -34,10 +34,10 @@ public abstract class TurningModel : Behaviour
         if (timeAkt > timeWait)
         {
             timeAkt = 0;
-            turnRight = Rng.Range(0, 2) == 1;
-            isTurning = Rng.Range(0, 2) == 1;
-            turnspeed = Rng.Range(0.15f, 0.6f);
-            timeWait = isTurning ? Rng.Range(1f, 6f) : Rng.Range(4f, 15f);
+            turnRight = Rng.Cosmetic.Range(0, 2) == 1;
+            isTurning = Rng.Cosmetic.Range(0, 2) == 1;
+            turnspeed = Rng.Cosmetic.Range(0.15f, 0.6f);
+            timeWait = isTurning ? Rng.Cosmetic.Range(1f, 6f) : Rng.Cosmetic.Range(4f, 15f);
         }
         // Degrees per frame, not per second, as the models always turned.
         if (isTurning) Turning.RotateAround(pointV, axisV, (turnRight ? turnspeed : -turnspeed) * MathX.Deg2Rad);

@@ -3,9 +3,9 @@ namespace Game;
 /// <summary>The robot or tower the player is placing.</summary>
 public class DraggedObject
 {
-    public static int TYP_NULL = 0;
-    public static int TYP_FIGHTER = 1;
-    public static int TYP_TOWER = 2;
+    public const int TYP_NULL = 0;
+    public const int TYP_FIGHTER = 1;
+    public const int TYP_TOWER = 2;
 
     public int objectTyp;
     public int fighterTyp;

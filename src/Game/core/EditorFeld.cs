@@ -6,8 +6,8 @@ namespace Game;
 [MessagePackObject(AllowPrivate = true)]
 public partial class EditorFeld
 {
-    public static int X_MAX = 40;
-    public static int Y_MAX = 40;
+    public const int X_MAX = 40;
+    public const int Y_MAX = 40;
 
     [Key(0)] public string message = " ";
     [Key(1)] public bool isHighlighted;

@@ -6,10 +6,10 @@ namespace Game;
 [MessagePackObject(AllowPrivate = true)]
 public partial class EditorGoal
 {
-    public static int CONQUER_COMPLETE_AREA = 0;
-    public static int CONQUER_PART_AREA = 1;
-    public static int CONQUER_COLOR = 2;
-    public static int EARN_MONEY = 3;
+    public const int CONQUER_COMPLETE_AREA = 0;
+    public const int CONQUER_PART_AREA = 1;
+    public const int CONQUER_COLOR = 2;
+    public const int EARN_MONEY = 3;
 
     [Key(0)] public int modus;
     [Key(1)] public List<EditorFeld> goalFields = new();

@@ -92,6 +92,7 @@ public static class G
         popupWinStatus = 0;
         debug_modus = false;
         forgetLandPowers();
+        landPowers = Array.Empty<int[]>();
     }
 
     // ---- the board ----
@@ -158,7 +159,7 @@ public static class G
         if (coins == 0 || !Templates.Exists(BoardTemplates.DOLLAR_PREFAB)) return;
         for (int i = 0; i < coins; i++)
         {
-            var f = fields[Rng.Range(0, fields.Count)];
+            var f = fields[Rng.Cosmetic.Range(0, fields.Count)];
             var coin = Templates.Create(BoardTemplates.DOLLAR_PREFAB, worldPosition(f.x, f.y), Quaternion.Identity);
             var dollar = coin.GetComponent<DollarController>();
             if (dollar != null) dollar.flyUp = deltaFactoryPoints <= 0;

@@ -44,6 +44,14 @@ public static class IdentifyLands
     /// <summary>Every colour of a land: bit c stands for colour c.</summary>
     internal const int AllColours = 0b111_1110;
 
+    /// <summary>Lets go of the fields the last search looked at; the scratch arrays stay for the next board.</summary>
+    internal static void ForgetFields()
+    {
+        Array.Clear(cells);
+        Array.Clear(buffer);
+        source = cells;
+    }
+
     // Runs before nearly every computer placement: compiled optimised at once, not after the first turns.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Start()

@@ -64,7 +64,11 @@ public static class LevelPackageIO
     /// <summary>Makes a package available under its number as if it were a resource (tests, tools, development).</summary>
     public static void Provide(int levelPackageNr, MetaPackage package) => provided[levelPackageNr] = BinaryStore.Serialize(package);
 
-    public static void ClearProvided() => provided.Clear();
+    public static void ClearProvided()
+    {
+        provided.Clear();
+        LastError = "";
+    }
 
     /// <summary>The bytes of a package resource file.</summary>
     public static byte[] ToResourceBytes(MetaPackage package) => BinaryStore.Serialize(package);

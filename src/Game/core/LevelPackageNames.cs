@@ -3,7 +3,7 @@ namespace Game;
 /// <summary>Resource names of the level packages.</summary>
 public static class LevelPackageNames
 {
-    public static int LOAD_TUTORIAL_LEVEL = 61;
+    public const int LOAD_TUTORIAL_LEVEL = 61;
 
     /// <summary>"TutorialPackage" for 61, otherwise "LevelPackage" and the number.</summary>
     public static string getNameOfLevelNumber(int levelPackageNr) =>

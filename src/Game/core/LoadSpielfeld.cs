@@ -32,6 +32,7 @@ public static class LoadSpielfeld
         G.y_Max = level.y_Max;
         var board = new Feld[G.x_Max + 2, G.y_Max + 2];
         G.spielfeld = board;
+        ForgetPreviousBoard();
 
         for (int x = 0; x <= G.x_Max + 1; x++)
             for (int y = 0; y <= G.y_Max + 1; y++)
@@ -58,6 +59,20 @@ public static class LoadSpielfeld
         BuildBonuses(level, boniMarkierungsPrefab);
         MoneyLedger.Rebase();
         return true;
+    }
+
+    /// <summary>Nothing static keeps pointing into the last level's board once a new one is in place.</summary>
+    internal static void ForgetPreviousBoard()
+    {
+        MinigunTurretController.ATTACKED_FIELDS.Clear();
+        LandsMemo.Forget();
+        IdentifyLands.ForgetFields();
+    }
+
+    internal static void ResetStatics()
+    {
+        LastError = "";
+        ForgetPreviousBoard();
     }
 
     /// <summary>Whether level <paramref name="levelNr"/> of package <paramref name="packageNr"/> exists and can be built.</summary>

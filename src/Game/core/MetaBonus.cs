@@ -6,13 +6,13 @@ namespace Game;
 [MessagePackObject(AllowPrivate = true)]
 public partial class MetaBonus
 {
-    public static int MONEY_TRANSFER = 0;
-    public static int ROCKET_LAUNCHER = 1;
-    public static int PROPAGANDA_ATTACK = 2;
-    public static int EARN_EXTRA_MONEY = 3;
-    public static int OVERTAKE_LAND = 4;
-    public static int TOGGLE_BARRIER = 5;
-    public static int LAY_BOMBS = 6;
+    public const int MONEY_TRANSFER = 0;
+    public const int ROCKET_LAUNCHER = 1;
+    public const int PROPAGANDA_ATTACK = 2;
+    public const int EARN_EXTRA_MONEY = 3;
+    public const int OVERTAKE_LAND = 4;
+    public const int TOGGLE_BARRIER = 5;
+    public const int LAY_BOMBS = 6;
 
     [Key(0)] public int modus;
     [Key(1)] public List<MetaFeld> goalFields = new();

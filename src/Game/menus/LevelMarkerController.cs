@@ -73,7 +73,7 @@ public class LevelMarkerController : Behaviour
         var pos = bundle.mapMarkerPos[land];
         Transform.LocalPosition = new Vector3(pos.x, pos.y, 0);
         foreach (var marker in levelMarker)
-            marker?.GetComponent<LevelMarkerChildController>()?.startAppearButtonAnimation(Rng.Range(0f, fadeSpeed));
+            marker?.GetComponent<LevelMarkerChildController>()?.startAppearButtonAnimation(Rng.Cosmetic.Range(0f, fadeSpeed));
         SetShown(true);
         if (titleTextTMPro != null) titleTextTMPro.Text = land < bundle.countriesShownNames.Count ? bundle.countriesShownNames[land] : "";
 
@@ -99,7 +99,7 @@ public class LevelMarkerController : Behaviour
     {
         isLevelMarkerShowen = false;
         foreach (var marker in levelMarker)
-            marker?.GetComponent<LevelMarkerChildController>()?.startDisAppearButtonAnimation(Rng.Range(0f, fadeSpeed));
+            marker?.GetComponent<LevelMarkerChildController>()?.startDisAppearButtonAnimation(Rng.Cosmetic.Range(0f, fadeSpeed));
         SetShown(false);
     }
 

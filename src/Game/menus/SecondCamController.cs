@@ -56,7 +56,7 @@ public sealed class SecondCamController : Behaviour, IStartBildschirmCityCamera
         CityCameraController.earthQuakeDuration -= dt;
         float d = CityCameraController.earthQuakeDuration;
         if (d > 0)
-            Transform.LocalPosition += new Vector3(0.8f * Rng.Range(-(d + 0.05f), d + 0.05f), 0.8f * Rng.Range(-(d + 0.05f), d + 0.05f), 0);
+            Transform.LocalPosition += new Vector3(0.8f * Rng.Cosmetic.Range(-(d + 0.05f), d + 0.05f), 0.8f * Rng.Cosmetic.Range(-(d + 0.05f), d + 0.05f), 0);
     }
 
     /// <summary>The rotation that points the camera along v with +z as its up (straight down has no ground direction and keeps +y on screen).</summary>
@@ -73,12 +73,12 @@ public sealed class SecondCamController : Behaviour, IStartBildschirmCityCamera
         posStart = Transform.LocalPosition;
         quartStart = Transform.LocalRotation;
         float z = CityWorld.zLength;
-        posZiel = new Vector3(XW * Rng.Range(0.1f, 0.9f), YW * Rng.Range(0.1f, 0.9f), 6 * z);
+        posZiel = new Vector3(XW * Rng.Cosmetic.Range(0.1f, 0.9f), YW * Rng.Cosmetic.Range(0.1f, 0.9f), 6 * z);
         SetGoalRotation();
         if (withShooting)
         {
             Log.Write("Shooting");
-            for (int i = 0; i < 7; i++) shootFromHeavenTo(posZiel + 10 * Rng.InsideUnitSphere);
+            for (int i = 0; i < 7; i++) shootFromHeavenTo(posZiel + 10 * Rng.Cosmetic.InsideUnitSphere);
         }
     }
 
@@ -143,7 +143,7 @@ public sealed class SecondCamController : Behaviour, IStartBildschirmCityCamera
         slerpCounter += 0.1f * Clock.FrameTime;
         Transform.LocalPosition = MathX.Slerp(posStart, posZiel, slerpCounter);
         Transform.LocalRotation = MathX.Slerp(quartStart, quartZiel, slerpCounter);
-        if (slerpCounter > 0.5f && slerpCounter < 0.7f && Rng.Value < 0.05f) shoot();
+        if (slerpCounter > 0.5f && slerpCounter < 0.7f && Rng.Cosmetic.Value < 0.05f) shoot();
     }
 
     public void rotateAroundSkyscraper()

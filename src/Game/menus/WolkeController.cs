@@ -10,7 +10,7 @@ public class WolkeController : Behaviour
 
     public const float WRAP_X = 110f;
 
-    public override void OnStart() => DeltaV3 = new Vector3(1f + Rng.Range(-0.8f, 0.8f), 0f, 0f);
+    public override void OnStart() => DeltaV3 = new Vector3(1f + Rng.Cosmetic.Range(-0.8f, 0.8f), 0f, 0f);
 
     public override void OnFrame()
     {

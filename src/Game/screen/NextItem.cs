@@ -22,7 +22,7 @@ public static class NextItem
     public const int BUNDLE_FINAL_FINISHED = 24;
 
     /// <summary>Steps after the start entry; the last one that can be current is the finished final.</summary>
-    public static int ANZAHL_ITEMS = 22;
+    public const int ANZAHL_ITEMS = 22;
 
     // Step 0 is the start of the schedule, not an item; the battle tank and the big bomb never appear.
     public static readonly int[] itemOrder =

@@ -145,7 +145,7 @@ public static partial class GameText
     /// <summary>One of three hints; the draw happens on every call, whatever the language.</summary>
     public static string getMessageRandomHint()
     {
-        int draw = Rng.Range(0, 3);
+        int draw = Rng.Cosmetic.Range(0, 3);
         return language switch
         {
             ENGLISH => draw switch

@@ -2,27 +2,25 @@ using System.Numerics;
 
 namespace Platform;
 
-/// <summary>The engine's random source. Seedable, so that tests and replays repeat.</summary>
-public static class Rng
+/// <summary>A seedable stream of random numbers.</summary>
+public sealed class RandomStream
 {
-    private static Random random = new();
+    private Random random;
 
-    public static void Seed(int seed) => random = new Random(seed);
+    public RandomStream(int? seed = null) => random = seed is int s ? new Random(s) : new Random();
 
-    /// <summary>A generator of its own for a picture or sound built from a fixed seed: the same every run,
-    /// and apart from the shared streams.</summary>
-    public static Random Seeded(int seed) => new(seed);
+    public void Seed(int seed) => random = new Random(seed);
 
     /// <summary>An integer from min up to but not including max; max ≤ min gives min.</summary>
-    public static int Range(int min, int maxExclusive) => maxExclusive <= min ? min : random.Next(min, maxExclusive);
+    public int Range(int min, int maxExclusive) => maxExclusive <= min ? min : random.Next(min, maxExclusive);
 
     /// <summary>A float from min to max, both included.</summary>
-    public static float Range(float min, float max) => min + (float)random.NextDouble() * (max - min);
+    public float Range(float min, float max) => min + (float)random.NextDouble() * (max - min);
 
     /// <summary>A float in 0..1.</summary>
-    public static float Value => (float)random.NextDouble();
+    public float Value => (float)random.NextDouble();
 
-    public static Vector3 InsideUnitSphere
+    public Vector3 InsideUnitSphere
     {
         get
         {
@@ -34,7 +32,7 @@ public static class Rng
         }
     }
 
-    public static Vector2 InsideUnitCircle
+    public Vector2 InsideUnitCircle
     {
         get
         {
@@ -46,7 +44,7 @@ public static class Rng
         }
     }
 
-    public static Vector3 OnUnitSphere
+    public Vector3 OnUnitSphere
     {
         get
         {
@@ -59,7 +57,7 @@ public static class Rng
     }
 
     /// <summary>A uniformly random rotation.</summary>
-    public static Quaternion Rotation
+    public Quaternion Rotation
     {
         get
         {
@@ -68,4 +66,44 @@ public static class Rng
             return Quaternion.Normalize(new Quaternion(a * MathF.Sin(u2), a * MathF.Cos(u2), b * MathF.Sin(u3), b * MathF.Cos(u3)));
         }
     }
+}
+
+/// <summary>
+/// The engine's random sources. The static members are the rules' source: seedable, so that tests and replays
+/// repeat. <see cref="Cosmetic"/> is a second stream for looks and effects (idle animations, debris, flight paths,
+/// which bankrupt picture shows), so that whether a view exists never changes the rules' sequence.
+/// </summary>
+public static class Rng
+{
+    private static readonly RandomStream rules = new();
+
+    /// <summary>Looks and effects draw from here, never the rules.</summary>
+    public static RandomStream Cosmetic { get; } = new();
+
+    /// <summary>Seeds both streams: the rules' with the seed, the looks' with a number made from it.</summary>
+    public static void Seed(int seed)
+    {
+        rules.Seed(seed);
+        Cosmetic.Seed(unchecked(seed * 7919 + 104729));
+    }
+
+    /// <summary>A generator of its own for a picture or sound built from a fixed seed: the same every run,
+    /// and apart from the shared streams.</summary>
+    public static Random Seeded(int seed) => new(seed);
+
+    /// <summary>An integer from min up to but not including max; max ≤ min gives min.</summary>
+    public static int Range(int min, int maxExclusive) => rules.Range(min, maxExclusive);
+
+    /// <summary>A float from min to max, both included.</summary>
+    public static float Range(float min, float max) => rules.Range(min, max);
+
+    /// <summary>A float in 0..1.</summary>
+    public static float Value => rules.Value;
+
+    public static Vector3 InsideUnitSphere => rules.InsideUnitSphere;
+    public static Vector2 InsideUnitCircle => rules.InsideUnitCircle;
+    public static Vector3 OnUnitSphere => rules.OnUnitSphere;
+
+    /// <summary>A uniformly random rotation.</summary>
+    public static Quaternion Rotation => rules.Rotation;
 }

@@ -6,13 +6,20 @@ using Platform;
 namespace Game.Tests.AI;
 
 /// <summary>
-/// Whole computer moves on crowded 40 × 40 boards, pinned by fingerprints recorded before the rules' land queries
-/// learnt to remember their answers: any speed-up must leave every choice, and every rating on the fields, as it was.
+/// Whole computer moves on crowded 40 × 40 boards, pinned by fingerprints: any speed-up must leave every choice, and
+/// every rating on the fields, as it was. Each runs with the game's templates (coins fly, views draw their looks)
+/// and without them: looks draw from the cosmetic source, so the prints are the same.
 /// </summary>
-public class TurnFingerprintTests : CoreFixture
+public sealed class TurnFingerprintTests : CoreFixture, IDisposable
 {
-    // Coins fly only where their template exists, and each draws from the seeded source: always have them.
-    public TurnFingerprintTests() => LightBoard.Use();
+    // The tests after these find the game's templates as registration leaves them.
+    public void Dispose() => Registry.Discover(typeof(GameInfo).Assembly);
+
+    private static void Views(bool on)
+    {
+        if (on) LightBoard.Use();
+        else Templates.ClearAll();
+    }
 
     /// <summary>The board as a player sees it, plus money, land numbers and the rating values left on the fields.</summary>
     private static string Fingerprint()
@@ -38,9 +45,11 @@ public class TurnFingerprintTests : CoreFixture
     }
 
     [Theory]
-    [InlineData(true, "A253769C91DE77E1")]
-    [InlineData(false, "0B9896ED009490AD")]
-    public void Each_land_move_on_a_fresh_crowded_board_matches_its_record(bool hard, string expected)
+    [InlineData(true, true, "C5533DB113E4C042")]
+    [InlineData(true, false, "C5533DB113E4C042")]
+    [InlineData(false, true, "44B2768465A5D190")]
+    [InlineData(false, false, "44B2768465A5D190")]
+    public void Each_land_move_on_a_fresh_crowded_board_matches_its_record(bool hard, bool views, string expected)
     {
         GeneratedBoard.Build(seed: 11, size: 40, crowded: true);
         int count = ComputerLands().Count;
@@ -49,6 +58,7 @@ public class TurnFingerprintTests : CoreFixture
         {
             _ = new HeadlessHost();
             GameState.Reset();
+            Views(views);
             GeneratedBoard.Build(seed: 11, size: 40, crowded: true);
             var (farbe, landNr) = ComputerLands()[i];
             Rng.Seed(500 + i);
@@ -61,11 +71,15 @@ public class TurnFingerprintTests : CoreFixture
     }
 
     [Theory]
-    [InlineData(CalculateFighters.AI_TYPE_A, 11, "635A0648B46DCE87 7558C24D964D8A92 9D947F336589E793")]
-    [InlineData(CalculateFighters.AI_TYPE_B, 11, "4EE5BC279F6E2473 8562BE11878217D9 C69A5FC0A78F1D16")]
-    [InlineData(CalculateFighters.AI_TYPE_A, 5, "BC176118B8449F7D 4E6617C210236781 AE9E4AAF46DD8256")]
-    public void Three_whole_rounds_with_bonuses_match_their_record(int strategy, int seed, string expected)
+    [InlineData(CalculateFighters.AI_TYPE_A, 11, true, "2E205F3215A1DBDC 044B6775BF003E9D B926A8A9AA0CBF9F")]
+    [InlineData(CalculateFighters.AI_TYPE_A, 11, false, "2E205F3215A1DBDC 044B6775BF003E9D B926A8A9AA0CBF9F")]
+    [InlineData(CalculateFighters.AI_TYPE_B, 11, true, "6F68428CD6A1D49C 13AD8BF36F65A3AA 2FEC1F5F2CC5EF7C")]
+    [InlineData(CalculateFighters.AI_TYPE_B, 11, false, "6F68428CD6A1D49C 13AD8BF36F65A3AA 2FEC1F5F2CC5EF7C")]
+    [InlineData(CalculateFighters.AI_TYPE_A, 5, true, "AB3858719618E4DC 35FD8CC44E92A308 236909823FF271BE")]
+    [InlineData(CalculateFighters.AI_TYPE_A, 5, false, "AB3858719618E4DC 35FD8CC44E92A308 236909823FF271BE")]
+    public void Three_whole_rounds_with_bonuses_match_their_record(int strategy, int seed, bool views, string expected)
     {
+        Views(views);
         CalculateFighters.AI_type = strategy;
         G.isTestMode = true;
         GeneratedBoard.Build(seed, size: 40, crowded: seed == 11);

@@ -26,8 +26,8 @@ public class BigBombController : Behaviour
     {
         rb ??= Object.GetComponent<Rigidbody>();
         if (audioSource != null && dropSound != null) audioSource.Play(dropSound);
-        Transform.Rotation = Rng.Rotation;
-        var spin = new Vector3(Rng.Range(-500f, 500f), Rng.Range(-500f, 500f), Rng.Range(-500f, 500f));
+        Transform.Rotation = Rng.Cosmetic.Rotation;
+        var spin = new Vector3(Rng.Cosmetic.Range(-500f, 500f), Rng.Cosmetic.Range(-500f, 500f), Rng.Cosmetic.Range(-500f, 500f));
         rb?.AddTorque(new Vector3(0, 10, 0), ForceMode.Acceleration);
         rb?.AddTorque(spin, ForceMode.Acceleration);
     }
@@ -35,7 +35,7 @@ public class BigBombController : Behaviour
     public override void OnCollisionEnter(Collision collision)
     {
         if (Clock.Time - timeStamp <= 0.1f) return;
-        var clip = klonkSound.Length >= 2 ? klonkSound[Rng.Range(0, 2)] : null;
+        var clip = klonkSound.Length >= 2 ? klonkSound[Rng.Cosmetic.Range(0, 2)] : null;
         if (audioSource != null && clip != null) audioSource.Play(clip);
         timeStamp = Clock.Time;
     }
@@ -62,7 +62,7 @@ public class BigBombController : Behaviour
 
         for (int i = 0; i < 4; i++)
         {
-            float rx = Rng.Range(-2f, 2f), ry = Rng.Range(-2f, 2f);
+            float rx = Rng.Cosmetic.Range(-2f, 2f), ry = Rng.Cosmetic.Range(-2f, 2f);
             int column = (int)MathF.Round(P.X + rx + halfX, MidpointRounding.ToEven);
             int row = (int)MathF.Round(P.Y + ry + halfY, MidpointRounding.ToEven);
             Log.Write($"x={column}  y={row}");

@@ -124,9 +124,9 @@ public class CommancheController : Behaviour
         {
             // A new spot beside the target, a little above the height the guns aim at.
             var target = G.worldPosition(goalFieldAkt.x, goalFieldAkt.y);
-            float d = Rng.Range(2f, 3.5f);
-            float a = Rng.Range(0f, 6.28f);
-            float h = Rng.Range(1.8f, 3f);
+            float d = Rng.Cosmetic.Range(2f, 3.5f);
+            float a = Rng.Cosmetic.Range(0f, 6.28f);
+            float h = Rng.Cosmetic.Range(1.8f, 3f);
             zielPosition = new Vector3(target.X + d * MathF.Sin(a), target.Y + d * MathF.Cos(a), -h);
             zielAimDestination = new Vector3(target.X, target.Y, -h / 1.2f);
             isMovingToNewPosition = true;
@@ -192,8 +192,8 @@ public class CommancheController : Behaviour
         if (gun < shootSound.Length) shootSound[gun]?.Play();
         shootAnzahl--;
         gunfireCounter = 0;
-        float u = Rng.Range(-0.4f, 0.4f);
-        float v = Rng.Range(-0.4f, 0.4f);
+        float u = Rng.Cosmetic.Range(-0.4f, 0.4f);
+        float v = Rng.Cosmetic.Range(-0.4f, 0.4f);
         if (Templates.Exists(AirUnitLooks.BULLET_IMPACT_PREFAB))
             Templates.Create(AirUnitLooks.BULLET_IMPACT_PREFAB, new Vector3(zielAimDestination.X + u, zielAimDestination.Y + v, 0), Quaternion.Identity);
         if (shootAnzahl > 0) return;

@@ -37,7 +37,7 @@ public abstract class DebrisBurst : Behaviour
     }
 
     protected static Vector3 RandomVector(float max) =>
-        new(Rng.Range(-max, max), Rng.Range(-max, max), Rng.Range(-max, max));
+        new(Rng.Cosmetic.Range(-max, max), Rng.Cosmetic.Range(-max, max), Rng.Cosmetic.Range(-max, max));
 
     public override void OnFrame()
     {

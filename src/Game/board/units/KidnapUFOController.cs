@@ -241,7 +241,7 @@ public class KidnapUFOController : Behaviour
             {
                 var r0 = worldOf(FighterGetFieldAkt);
                 aimPosLaser = r0;
-                startMoveTo(new Vector3(zielPos.X, zielPos.Y, -4 - Rng.Range(0f, 3f)), r0, 0.5f * s);
+                startMoveTo(new Vector3(zielPos.X, zielPos.Y, -4 - Rng.Cosmetic.Range(0f, 3f)), r0, 0.5f * s);
                 play(FlyRisingSound);
                 idletimer = 0;
                 attackMode = ATTACKMODE_MOVE_UP_EMPTY;
@@ -265,7 +265,7 @@ public class KidnapUFOController : Behaviour
         }
         if (attackMode == ATTACKMODE_MOVE_TO_DESTINATION_HIGH_EMPTY && !isMoving)
         {
-            startMoveTo(new Vector3(robbed.X + 2, robbed.Y + 2, -2.5f - Rng.Range(0f, 1f)), aimPosUFO, 0.5f * s);
+            startMoveTo(new Vector3(robbed.X + 2, robbed.Y + 2, -2.5f - Rng.Cosmetic.Range(0f, 1f)), aimPosUFO, 0.5f * s);
             play(FlyRisingSound);
             attackMode = ATTACKMODE_MOVE_TO_DESTINATION_GODOWN_EMPTY;
         }
@@ -286,7 +286,7 @@ public class KidnapUFOController : Behaviour
         }
         if (attackMode == ATTACKMODE_RAISE_ROBOT && !isRaisingFighter)
         {
-            startMoveTo(new Vector3(zielPos.X, zielPos.Y, -6 - Rng.Range(0f, 4f)), aimPosUFO, 0.5f * s);
+            startMoveTo(new Vector3(zielPos.X, zielPos.Y, -6 - Rng.Cosmetic.Range(0f, 4f)), aimPosUFO, 0.5f * s);
             play(FlyRisingSound);
             attackMode = ATTACKMODE_MOVE_UP_CARRYING;
         }
@@ -296,7 +296,7 @@ public class KidnapUFOController : Behaviour
             aimPosLaser = hangPoint;
             if (!isMoving)
             {
-                startMoveTo(new Vector3(target.X - 1, target.Y - 2, -4 - Rng.Range(0f, 3f)), target, 1.2f * s);
+                startMoveTo(new Vector3(target.X - 1, target.Y - 2, -4 - Rng.Cosmetic.Range(0f, 3f)), target, 1.2f * s);
                 play(FlySound);
                 attackMode = ATTACKMODE_MOVE_TO_ORIGIN_HIGH_CARRYING;
             }
@@ -307,7 +307,7 @@ public class KidnapUFOController : Behaviour
             if (!isMoving)
             {
                 var bank = originLandFactoryFeld != null ? worldOf(originLandFactoryFeld) : target;
-                startMoveTo(new Vector3(zielPos.X, zielPos.Y, -2.5f - Rng.Range(0f, 1f)), bank, 0.5f * s);
+                startMoveTo(new Vector3(zielPos.X, zielPos.Y, -2.5f - Rng.Cosmetic.Range(0f, 1f)), bank, 0.5f * s);
                 play(FlyRisingSound);
                 attackMode = ATTACKMODE_MOVE_TO_ORIGIN_GODOWN_CARRYING;
             }

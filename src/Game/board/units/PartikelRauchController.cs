@@ -13,7 +13,7 @@ public class PartikelRauchController : Behaviour
     {
         foreach (var ps in Object.GetComponents<ParticleSystem>()) ps.SortingLayer = "Foreground";
         // Smoke of many explosions clears unevenly.
-        removeAt = explosionTime + Rng.Range(0, 6) - 3;
+        removeAt = explosionTime + Rng.Cosmetic.Range(0, 6) - 3;
     }
 
     public override void OnFrame()

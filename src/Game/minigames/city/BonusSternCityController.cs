@@ -10,7 +10,7 @@ public sealed class BonusSternCityController : Behaviour
 
     public override void OnStart()
     {
-        Transform.LocalPosition = new Vector3(Rng.Range(0.2f, 0.8f) * CityWorld.xWorldSize, Rng.Range(0.2f, 0.8f) * CityWorld.yWorldSize, 30);
+        Transform.LocalPosition = new Vector3(Rng.Cosmetic.Range(0.2f, 0.8f) * CityWorld.xWorldSize, Rng.Cosmetic.Range(0.2f, 0.8f) * CityWorld.yWorldSize, 30);
         spin = Object.FindChild("Spin")?.Transform;
     }
 

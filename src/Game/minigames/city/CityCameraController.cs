@@ -31,7 +31,7 @@ public sealed class CityCameraController : Behaviour
         if (earthQuakeDuration > 0)
         {
             float q = earthQuakeDuration;
-            Transform.LocalPosition += new Vector3(0.8f * Rng.Range(-0.05f - q, q + 0.05f), 0.8f * Rng.Range(-0.05f - q, q + 0.05f), 0);
+            Transform.LocalPosition += new Vector3(0.8f * Rng.Cosmetic.Range(-0.05f - q, q + 0.05f), 0.8f * Rng.Cosmetic.Range(-0.05f - q, q + 0.05f), 0);
         }
     }
 
@@ -43,7 +43,7 @@ public sealed class CityCameraController : Behaviour
         posStart = Transform.LocalPosition;
         quartStart = Transform.LocalRotation;
         float z = CityWorld.zLength;
-        posZiel = new Vector3(Rng.Range(0.1f, 0.9f) * X, Rng.Range(0.1f, 0.9f) * Y, 6 * z);
+        posZiel = new Vector3(Rng.Cosmetic.Range(0.1f, 0.9f) * X, Rng.Cosmetic.Range(0.1f, 0.9f) * Y, 6 * z);
         var d = TowardsCentre(posZiel);
         quartZiel = MathX.LookRotation(new Vector3(8 * z * d.X, 8 * z * d.Y, -6 * z), Vector3.UnitZ);
         slerpCounter = 0;

@@ -19,13 +19,13 @@ public sealed class CityExplosionController : Behaviour
     {
         if (rauch != null)
         {
-            rauch.StartLifetime = Rng.Range(4f, 6f);
-            rauch.StartSize = Rng.Range(3f, 5f);
+            rauch.StartLifetime = Rng.Cosmetic.Range(4f, 6f);
+            rauch.StartSize = Rng.Cosmetic.Range(3f, 5f);
         }
         if (feuer != null)
         {
-            feuer.StartLifetime = Rng.Range(1.7f, 2.3f);
-            feuer.StartSize = Rng.Range(4f, 6f);
+            feuer.StartLifetime = Rng.Cosmetic.Range(1.7f, 2.3f);
+            feuer.StartSize = Rng.Cosmetic.Range(4f, 6f);
         }
     }
 }

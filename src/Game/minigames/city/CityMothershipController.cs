@@ -19,9 +19,9 @@ public sealed class CityMothershipController : Behaviour
         {
             float q = earthQuakeDuration;
             Transform.LocalPosition += new Vector3(
-                0.9f * Rng.Range(-0.04f - q, q + 0.04f),
-                0.9f * Rng.Range(-0.04f - q, q + 0.04f),
-                0.9f * Rng.Range(-0.04f - q, q + 0.04f));
+                0.9f * Rng.Cosmetic.Range(-0.04f - q, q + 0.04f),
+                0.9f * Rng.Cosmetic.Range(-0.04f - q, q + 0.04f),
+                0.9f * Rng.Cosmetic.Range(-0.04f - q, q + 0.04f));
         }
         Transform.LocalPosition = MathX.MoveTowards(Transform.LocalPosition, standardPosition, 2f * dt);
     }

@@ -12,7 +12,7 @@ public sealed class CityUfoController : Behaviour
     public override void OnStart() => destination = NewDestination();
 
     private static Vector3 NewDestination() =>
-        new(Rng.Range(0.2f, 0.8f) * CityWorld.xWorldSize, Rng.Range(0.2f, 0.8f) * CityWorld.yWorldSize, 30);
+        new(Rng.Cosmetic.Range(0.2f, 0.8f) * CityWorld.xWorldSize, Rng.Cosmetic.Range(0.2f, 0.8f) * CityWorld.yWorldSize, 30);
 
     public override void OnFrame()
     {
