@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using BenchmarkDotNet.Attributes;
 using Game;
 using Platform;
@@ -21,33 +20,7 @@ public class BoardViewsBenchmarks
     private BoxControllerNew[] views = Array.Empty<BoxControllerNew>();
 
     /// <summary>The board as text: colours in blocks of six, a thing on almost every field.</summary>
-    public static string[] CrowdedBoard()
-    {
-        var rows = new string[Size];
-        for (int y = 1; y <= Size; y++)
-        {
-            var row = new StringBuilder();
-            for (int x = 1; x <= Size; x++)
-            {
-                int colour = 1 + ((x - 1) / 6 + (y - 1) / 6) % 6;
-                int k = (x * 7 + y * 13) % 10;
-                string thing = k switch
-                {
-                    0 => "b" + ((x * y) % 60 - 5),
-                    1 => "t",
-                    >= 2 and <= 5 => "r" + (k - 1),
-                    6 => "x",
-                    7 => "$",
-                    8 => "m",
-                    _ => "",
-                };
-                if (x > 1) row.Append(' ');
-                row.Append(colour).Append(thing);
-            }
-            rows[y - 1] = row.ToString();
-        }
-        return rows;
-    }
+    public static string[] CrowdedBoard() => CrowdedBoardShowcase.CrowdedBoard();
 
     [GlobalSetup]
     public void SetUp()

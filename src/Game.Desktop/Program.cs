@@ -61,6 +61,8 @@ public static class Program
             return ExitFailed;
         }
         host.Script = script;
+        // A counted or scripted run is a recording: frame by frame the same, however fast the machine draws.
+        if (options.Frames != null || script != null) host.FixedFrameTime = 1f / 60f;
         Scenes.LoadNow(scene);
         if (host.Run(options.Frames, options.Screenshot)) return ExitOk;
         stderr.WriteLine($"robot-realms: the screenshot {options.Screenshot} was not written");

@@ -48,6 +48,15 @@ internal readonly struct CameraView
             && (MathF.Abs(y) - z * tanY) / MathF.Sqrt(1 + tanY * tanY) <= r;
     }
 
+    /// <summary>How many pixels across a world-space sphere is at most on this view (infinite when it reaches the eye).</summary>
+    public float PixelsAcross(in BoundingSphere sphere)
+    {
+        if (Camera.Orthographic) return sphere.Radius * Height / MathF.Max(1e-6f, Camera.OrthographicSize);
+        float z = Vector3.Dot(sphere.Center - Position, Forward) - sphere.Radius;
+        if (z <= 1e-4f) return float.PositiveInfinity;
+        return sphere.Radius * Height / (z * MathF.Tan(Camera.FieldOfView * MathF.PI / 360f));
+    }
+
     public void Begin()
     {
         Rlgl.DrawRenderBatchActive();

@@ -14,11 +14,16 @@ public sealed class DesktopHost : IDisposable
     private string? screenshotPath;
     private bool screenshotOk = true;
     private long drawnFrames;
+    private readonly FrameTimes? frameTimes = FrameTimes.FromEnvironment();
 
     /// <summary>Recorded input; while set it replaces the keyboard and mouse.</summary>
     public InputScript? Script { get; set; }
 
     public bool IsOpen { get; private set; }
+
+    /// <summary>When set, every frame advances the game by this many seconds whatever the clock says: a recorded
+    /// run then plays the same on a busy machine as on an idle one.</summary>
+    public float? FixedFrameTime { get; set; }
 
     /// <summary>The painted label textures, for tests that count them.</summary>
     internal LabelTextures? Labels => renderer?.Labels;
@@ -47,7 +52,8 @@ public sealed class DesktopHost : IDisposable
         if (!IsOpen) return;
         // Escape is the back key of the game, not a way out of the window.
         SetExitKey(KeyboardKey.Null);
-        SetTargetFPS(framesPerSecond);
+        // A developer measuring the frame rate lifts the cap.
+        SetTargetFPS(frameTimes != null ? 0 : framesPerSecond);
         Screen.Width = GetScreenWidth();
         Screen.Height = GetScreenHeight();
         Engine.Reset();
@@ -77,11 +83,13 @@ public sealed class DesktopHost : IDisposable
             var engine = Engine.Current;
             if (Script != null) Script.Apply(engine.Clock.FrameCount + 1, engine.Input);
             else input.Poll(engine.Input);
-            engine.Step(GetFrameTime());
+            engine.Step(FixedFrameTime ?? GetFrameTime());
             if (Scenes.QuitRequested) break;
             DrawFrame();
             AudioDevice.Update();
+            frameTimes?.FrameShown();
         }
+        frameTimes?.Report();
         return screenshotOk;
     }
 

@@ -39,7 +39,13 @@ internal sealed unsafe class InstancedMeshes
     private uint buffer;
     private int bufferCapacity;
 
-    public InstancedMeshes(LitShader shader) => this.shader = shader;
+    private readonly uint whiteTexture;
+
+    public InstancedMeshes(LitShader shader, uint whiteTexture)
+    {
+        this.shader = shader;
+        this.whiteTexture = whiteTexture;
+    }
 
     public void Clear()
     {
@@ -86,6 +92,7 @@ internal sealed unsafe class InstancedMeshes
         foreach (var g in groups)
         {
             shader.SetInstanced(viewProjection, g.Key.Unlit);
+            shader.SetTextured(g.Key.Texture != whiteTexture);
             Rlgl.EnableShader(shader.Shader.Id);
             Rlgl.ActiveTextureSlot(0);
             Rlgl.EnableTexture(g.Key.Texture);

@@ -12,6 +12,9 @@ internal sealed class LitShader
 {
     public const int MaxLights = 4;
 
+    // Lighting is computed at the vertices and interpolated: the board's many small models are a few pixels wide
+    // and the flat faces of boxes and fields get the same light either way, while the software rasteriser spends
+    // most of a frame in the fragment shader. Both sides' light is passed, as the pixel knows which side it shows.
     private const string Vertex = """
         #version 330
         in vec3 vertexPosition;
@@ -28,49 +31,8 @@ internal sealed class LitShader
         uniform int instanced;
         uniform vec3 emission;
         uniform float outlineWidth;
-        out vec3 fragPosition;
-        out vec2 fragTexCoord;
-        out vec4 fragColor;
-        out vec3 fragNormal;
-        flat out vec3 fragEmission;
-        void main()
-        {
-            // An outline is the hull pushed out along the normals, seen from inside.
-            vec3 position = vertexPosition + vertexNormal * outlineWidth;
-            fragTexCoord = vertexTexCoord;
-            if (instanced == 1)
-            {
-                // The normal matrix from the model's columns (the inverse transpose up to its determinant).
-                mat3 m = mat3(instanceModel);
-                mat3 cofactor = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
-                float side = dot(m[0], cross(m[1], m[2])) < 0.0 ? -1.0 : 1.0;
-                vec4 world = instanceModel * vec4(position, 1.0);
-                fragPosition = world.xyz;
-                fragColor = vertexColor * instanceColor;
-                fragNormal = normalize(cofactor * vertexNormal * side);
-                fragEmission = instanceEmission.rgb;
-                gl_Position = viewProjection * world;
-                return;
-            }
-            fragPosition = vec3(matModel * vec4(position, 1.0));
-            fragColor = vertexColor;
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            fragEmission = emission;
-            gl_Position = mvp * vec4(position, 1.0);
-        }
-        """;
-
-    private const string Fragment = """
-        #version 330
-        in vec3 fragPosition;
-        in vec2 fragTexCoord;
-        in vec4 fragColor;
-        in vec3 fragNormal;
-        flat in vec3 fragEmission;
-        uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        uniform vec3 ambient;
         uniform int unlit;
+        uniform vec3 ambient;
         uniform int dirCount;
         uniform vec3 dirTowards[4];
         uniform vec3 dirColor[4];
@@ -78,24 +40,86 @@ internal sealed class LitShader
         uniform vec3 pointPosition[4];
         uniform vec3 pointColor[4];
         uniform float pointRange[4];
-        out vec4 finalColor;
-        void main()
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        out vec3 fragLightFront;
+        out vec3 fragLightBack;
+        flat out vec3 fragEmission;
+        vec3 lightAt(vec3 n, vec3 p)
         {
-            if (unlit == 2) { finalColor = colDiffuse; return; }
-            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            if (unlit == 1) { finalColor = vec4(base.rgb + fragEmission, base.a); return; }
-            vec3 n = normalize(fragNormal);
-            if (!gl_FrontFacing) n = -n;
             vec3 light = ambient;
             for (int i = 0; i < dirCount; i++)
                 light += dirColor[i] * max(dot(n, dirTowards[i]), 0.0);
             for (int i = 0; i < pointCount; i++)
             {
-                vec3 d = pointPosition[i] - fragPosition;
+                vec3 d = pointPosition[i] - p;
                 float dist = length(d);
                 float fall = clamp(1.0 - dist / max(pointRange[i], 0.001), 0.0, 1.0);
                 light += pointColor[i] * max(dot(n, d / max(dist, 0.0001)), 0.0) * fall * fall;
             }
+            return light;
+        }
+        void main()
+        {
+            // An outline is the hull pushed out along the normals, seen from inside.
+            vec3 position = vertexPosition + vertexNormal * outlineWidth;
+            fragTexCoord = vertexTexCoord;
+            vec3 world;
+            vec3 normal;
+            if (instanced == 1)
+            {
+                // The normal matrix from the model's columns (the inverse transpose up to its determinant).
+                mat3 m = mat3(instanceModel);
+                mat3 cofactor = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
+                float side = dot(m[0], cross(m[1], m[2])) < 0.0 ? -1.0 : 1.0;
+                vec4 w = instanceModel * vec4(position, 1.0);
+                world = w.xyz;
+                fragColor = vertexColor * instanceColor;
+                normal = normalize(cofactor * vertexNormal * side);
+                fragEmission = instanceEmission.rgb;
+                gl_Position = viewProjection * w;
+            }
+            else
+            {
+                world = vec3(matModel * vec4(position, 1.0));
+                fragColor = vertexColor;
+                normal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+                fragEmission = emission;
+                gl_Position = mvp * vec4(position, 1.0);
+            }
+            if (unlit == 0)
+            {
+                fragLightFront = lightAt(normal, world);
+                fragLightBack = lightAt(-normal, world);
+            }
+            else
+            {
+                fragLightFront = vec3(1.0);
+                fragLightBack = vec3(1.0);
+            }
+        }
+        """;
+
+    private const string Fragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        in vec3 fragLightFront;
+        in vec3 fragLightBack;
+        flat in vec3 fragEmission;
+        uniform sampler2D texture0;
+        uniform int textured;
+        uniform vec4 colDiffuse;
+        uniform int unlit;
+        out vec4 finalColor;
+        void main()
+        {
+            if (unlit == 2) { finalColor = colDiffuse; return; }
+            // An untextured surface samples nothing: its texture is one white texel.
+            vec4 base = colDiffuse * fragColor;
+            if (textured == 1) base *= texture(texture0, fragTexCoord);
+            if (unlit == 1) { finalColor = vec4(base.rgb + fragEmission, base.a); return; }
+            vec3 light = gl_FrontFacing ? fragLightFront : fragLightBack;
             finalColor = vec4(base.rgb * light + fragEmission, base.a);
         }
         """;
@@ -103,7 +127,7 @@ internal sealed class LitShader
     /// <summary>Ambient light of a scene that has no ambient light of its own.</summary>
     public static readonly Vector3 DefaultAmbient = new(0.32f, 0.33f, 0.36f);
 
-    private readonly int instancedLoc, viewProjectionLoc, textureLoc, diffuseLoc;
+    private readonly int instancedLoc, viewProjectionLoc, textureLoc, diffuseLoc, texturedLoc;
     private readonly int outlineLoc, ambientLoc, emissionLoc, unlitLoc, dirCountLoc, dirTowardsLoc, dirColorLoc,
         pointCountLoc, pointPositionLoc, pointColorLoc, pointRangeLoc;
 
@@ -117,6 +141,7 @@ internal sealed class LitShader
         viewProjectionLoc = GetShaderLocation(Shader, "viewProjection");
         textureLoc = GetShaderLocation(Shader, "texture0");
         diffuseLoc = GetShaderLocation(Shader, "colDiffuse");
+        texturedLoc = GetShaderLocation(Shader, "textured");
         InstanceModelAttrib = GetShaderLocationAttrib(Shader, "instanceModel");
         InstanceColorAttrib = GetShaderLocationAttrib(Shader, "instanceColor");
         InstanceEmissionAttrib = GetShaderLocationAttrib(Shader, "instanceEmission");
@@ -200,6 +225,9 @@ internal sealed class LitShader
         SetShaderValue(Shader, diffuseLoc, Vector4.One, ShaderUniformDataType.Vec4);
         SetShaderValueMatrix(Shader, viewProjectionLoc, viewProjection);
     }
+
+    /// <summary>Whether the next draws sample their texture (an untextured one is the white texel, so it need not).</summary>
+    public void SetTextured(bool textured) => SetShaderValue(Shader, texturedLoc, textured ? 1 : 0, ShaderUniformDataType.Int);
 
     /// <summary>The next draw is an outline of the given width in the mesh's own units, in the material colour.</summary>
     public void SetOutline(float width)

@@ -28,12 +28,15 @@ internal sealed unsafe class MeshPass
         this.meshes = meshes; this.textures = textures; this.shader = shader;
         material = LoadMaterialDefault();
         material.Shader = shader.Shader;
-        instanced = new InstancedMeshes(shader);
         white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        instanced = new InstancedMeshes(shader, white.Id);
     }
+
+    private CameraView view;
 
     public void Draw(in CameraView view, IReadOnlyList<MeshRenderer> renderers, long frame)
     {
+        this.view = view;
         opaque.Clear(); transparent.Clear(); instanced.Clear();
         bool instancing = Instancing && shader.CanInstance;
         foreach (var r in renderers)
@@ -43,7 +46,9 @@ internal sealed unsafe class MeshPass
             var m = r.Material;
             var world = r.Transform.WorldMatrix;
             // Out of the view volume (outlines reach further out along the normals).
-            if (!view.Sees(bounds.ToWorld(world, Math.Max(0, m.OutlineWidth)))) continue;
+            var sphere = bounds.ToWorld(world, Math.Max(0, m.OutlineWidth));
+            if (!view.Sees(sphere)) continue;
+            if (r.Mesh.Coarse != null && Detail(r.Mesh, sphere) is var detail && detail != r.Mesh && meshes.Get(detail, frame) is { } coarse) gpu = coarse;
             if (m.Transparent) transparent.Add((r, view.Depth(r.Transform.Position)));
             else if (!instancing || m.OutlineWidth > 0) opaque.Add(r);
             else instanced.Add(gpu, m.Texture != null ? textures.Get(m.Texture, frame) : white, IsUnlit(m.Shader), world, m.Color, m.Emission);
@@ -57,11 +62,23 @@ internal sealed unsafe class MeshPass
         Rlgl.EnableDepthMask();
     }
 
+    /// <summary>The mesh to draw for one that is so big on the screen: its coarser stand-ins where it is small.</summary>
+    private Mesh Detail(Mesh mesh, in BoundingSphere sphere) => Detail(mesh, view.PixelsAcross(sphere));
+
+    internal static Mesh Detail(Mesh mesh, float pixels)
+    {
+        while (mesh.Coarse is { } coarse && pixels < mesh.CoarseBelowPixels) mesh = coarse;
+        return mesh;
+    }
+
     private void DrawOne(MeshRenderer r, long frame)
     {
-        var gpu = meshes.Get(r.Mesh!, frame);
-        if (gpu == null) return;
         var world = r.Transform.WorldMatrix;
+        var mesh = r.Mesh!;
+        if (mesh.Coarse != null && meshes.Get(mesh, frame, out var bounds) != null)
+            mesh = Detail(mesh, bounds.ToWorld(world, Math.Max(0, r.Material.OutlineWidth)));
+        var gpu = meshes.Get(mesh, frame);
+        if (gpu == null) return;
         var transform = WorldMirror.ModelMatrix(world);
         // A negative scale turns the triangles inside out; cull the other side for it.
         bool inverted = world.GetDeterminant() < 0;
@@ -70,6 +87,7 @@ internal sealed unsafe class MeshPass
         map->Color = m.Color.ToRaylib();
         map->Texture = m.Texture != null ? textures.Get(m.Texture, frame) : white;
         shader.SetSurface(m.Emission.Rgb(), IsUnlit(m.Shader));
+        shader.SetTextured(m.Texture != null);
         if (inverted) Rlgl.SetCullFace(CullFront);
         DrawMesh(gpu.Value, material, transform);
         if (m.OutlineWidth > 0)

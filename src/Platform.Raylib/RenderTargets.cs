@@ -23,6 +23,9 @@ internal sealed class RenderTargets
         return e.Gpu;
     }
 
+    /// <summary>Whether the target has its framebuffer (its last picture still stands).</summary>
+    public bool Has(RenderTexture target) => entries.ContainsKey(target);
+
     /// <summary>The colour texture of a target, upside down as framebuffers are (draw it with a negative source height).</summary>
     public Texture2D Texture(RenderTexture target, long frame) => Get(target, frame).Texture;
 

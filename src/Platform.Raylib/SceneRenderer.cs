@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -52,9 +53,10 @@ internal sealed class SceneRenderer
         int width = GetRenderWidth(), height = GetRenderHeight();
         labels.Prepare(cameras, flatRenderers, height, frame);
         ClearBackground(Raylib_cs.Color.Black);
+        FindShownTargets();
         foreach (var cam in cameras)
         {
-            if (cam.TargetTexture != null) DrawIntoTexture(cam, frame);
+            if (cam.TargetTexture != null) { if (NeedsPicture(cam, frame)) DrawIntoTexture(cam, frame); }
             else DrawOnScreen(cam, width, height, frame);
         }
         screenPass.Draw(screenList, frame);
@@ -88,6 +90,33 @@ internal sealed class SceneRenderer
             int d = a.Depth.CompareTo(b.Depth);
             return d != 0 ? d : a.Sequence.CompareTo(b.Sequence);
         });
+    }
+
+    // ---- Cameras into textures draw only when their picture is shown and may have changed ----
+
+    private readonly record struct Lens(RenderTexture Target, Matrix4x4 Pose, bool Orthographic, float Size, float FieldOfView, float Near, float Far, long Frame);
+    private readonly HashSet<RenderTexture> shownTargets = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Camera, Lens> lastPicture = new(ReferenceEqualityComparer.Instance);
+
+    private void FindShownTargets()
+    {
+        shownTargets.Clear();
+        foreach (var c in screenList.Commands)
+            if (c.Kind == DrawList2D.Kind.RenderTexture && c.Target != null) shownTargets.Add(c.Target);
+        foreach (var r in flatRenderers)
+            if (r is SpriteRenderer { Sprite.RenderTexture: { } rt }) shownTargets.Add(rt);
+    }
+
+    private bool NeedsPicture(Camera cam, long frame)
+    {
+        var target = cam.TargetTexture!;
+        if (!shownTargets.Contains(target)) return false;
+        var lens = new Lens(target, cam.Transform.WorldMatrix, cam.Orthographic, cam.OrthographicSize, cam.FieldOfView, cam.NearClip, cam.FarClip, frame);
+        if (lastPicture.TryGetValue(cam, out var last) && last with { Frame = frame } == lens
+            && frame - last.Frame < Math.Max(1, cam.RedrawEveryFrames) && targets.Has(target)) return false;
+        if (lastPicture.Count > 64) lastPicture.Clear();
+        lastPicture[cam] = lens;
+        return true;
     }
 
     private void DrawIntoTexture(Camera cam, long frame)

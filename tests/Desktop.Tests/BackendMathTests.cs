@@ -140,4 +140,34 @@ public class BackendMathTests
     {
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
     }
+
+    [Theory]
+    [InlineData(200f, 396)]
+    [InlineData(17f, 396)]
+    [InlineData(15f, 80)]
+    [InlineData(1f, 80)]
+    public void A_small_sphere_on_the_screen_is_drawn_with_its_coarse_stand_in(float pixels, int triangles)
+    {
+        var mesh = Platform.Raylib.MeshPass.Detail(Primitives.Sphere, pixels);
+        Assert.Equal(triangles, mesh.Indices.Length / 3);
+        // Shapes without a stand-in stay as they are however small.
+        Assert.Same(Primitives.Box, Platform.Raylib.MeshPass.Detail(Primitives.Box, 0.1f));
+    }
+
+    [Fact]
+    public void A_sphere_is_as_many_pixels_across_as_its_view_makes_it()
+    {
+        _ = new HeadlessHost();
+        var o = new SceneObject("Camera");
+        var cam = o.AddComponent<Camera>();
+        cam.FieldOfView = 60;
+        var view = new CameraView(cam, 0, 0, 1280, 800);
+        // Radius 0.5 whose nearest point is 10 ahead: 1 unit across where the view is 2·10·tan 30° high.
+        float across = view.PixelsAcross(new BoundingSphere(new Vector3(3, 1, 10.5f), 0.5f));
+        Assert.Equal(800 / (20 * MathF.Tan(MathF.PI / 6)), across, 2);
+        Assert.Equal(float.PositiveInfinity, view.PixelsAcross(new BoundingSphere(new Vector3(0, 0, 0.2f), 0.5f)));
+        cam.Orthographic = true;
+        cam.OrthographicSize = 4;
+        Assert.Equal(100f, new CameraView(cam, 0, 0, 284, 800).PixelsAcross(new BoundingSphere(new Vector3(0, 0, 30), 0.5f)), 3);
+    }
 }

@@ -40,7 +40,8 @@ internal static class GameProcess
     /// <summary>A fresh folder for one test's files.</summary>
     public static string TempDir(string name)
     {
-        var dir = Path.Combine(Path.GetTempPath(), "robot-realms-tests", name);
+        // One folder per test run: runs of other checkouts on the same machine must not clear each other's files.
+        var dir = Path.Combine(Path.GetTempPath(), "robot-realms-tests", Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture), name);
         if (Directory.Exists(dir)) Directory.Delete(dir, true);
         Directory.CreateDirectory(dir);
         return dir;

@@ -177,6 +177,8 @@ public static class GameScreenLayout
         cam.Background = new Color(0.1f, 0.2f, 0.35f);
         cam.Depth = -10;
         camObj.Transform.Position = new Vector3(0, 0, -5);
+        // The board under it changes far more slowly than the frames go; it follows the selected land at once.
+        cam.RedrawEveryFrames = 3;
         map.ShowCamera(cam, 284, 200);
         hud.miniMapCamera = cam;
 

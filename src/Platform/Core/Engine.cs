@@ -50,16 +50,16 @@ public sealed class Engine
         {
             fixedAccumulator -= ClockState.FixedStepSeconds;
             Clock.FixedTime += ClockState.FixedStepSeconds;
-            RunPass(static b => b.OnFixedStep());
+            RunPass(World.FixedSteppers, static b => b.OnFixedStep());
             FixedStepped?.Invoke(ClockState.FixedStepSeconds);
             Routines.RunFixedStep();
         }
         RunStarts();
         Pointer.Dispatch(Input);
-        RunPass(static b => b.OnFrame());
+        RunPass(World.Framers, static b => b.OnFrame());
         Routines.RunFrame();
         Timers.Run(Clock.Time);
-        RunPass(static b => b.OnLateFrame());
+        RunPass(World.LateFramers, static b => b.OnLateFrame());
         EndFrame();
     }
 
@@ -73,21 +73,23 @@ public sealed class Engine
 
     private void RunStarts()
     {
-        var list = World.Behaviours;
+        var list = World.Unstarted;
         // Starts may create objects; those start in the same pass, after their creators.
+        int started = 0;
         for (int i = 0; i < list.Count; i++)
         {
             var b = list[i];
             if (b.Started || !b.IsLive) continue;
             b.Started = true;
+            started++;
             try { b.OnStart(); }
             catch (Exception e) { Faults.Report($"{b.GetType().Name}.OnStart", e); }
         }
+        if (started > 0) list.RemoveAll(static b => b.Started);
     }
 
-    private void RunPass(Action<Behaviour> hook)
+    private static void RunPass(List<Behaviour> list, Action<Behaviour> hook)
     {
-        var list = World.Behaviours;
         int count = list.Count;
         for (int i = 0; i < count; i++)
         {

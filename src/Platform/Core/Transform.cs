@@ -15,9 +15,30 @@ public sealed class Transform
     public int ChildCount => children.Count;
     public Transform GetChild(int index) => children[index];
 
-    public Vector3 LocalPosition { get; set; }
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+
+    public Vector3 LocalPosition { get => localPosition; set { localPosition = value; Touch(); } }
+    public Quaternion LocalRotation { get => localRotation; set { localRotation = value; Touch(); } }
+    public Vector3 LocalScale { get => localScale; set { localScale = value; Touch(); } }
+
+    // Every change of any transform takes the next number; only ever grows, so it needs no reset between games.
+    private static long edits;
+    private long changedAt = ++edits;
+
+    private void Touch() => changedAt = ++edits;
+
+    /// <summary>A number that grows with every change of a transform: pass it to <see cref="ChangedSince"/> later.</summary>
+    internal static long EditStamp => edits;
+
+    /// <summary>Whether this transform's place in the world may have changed after the stamp: it or a parent moved or was re-parented.</summary>
+    internal bool ChangedSince(long stamp)
+    {
+        for (var t = this; t != null; t = t.Parent)
+            if (t.changedAt > stamp) return true;
+        return false;
+    }
 
     /// <summary>Local rotation as Euler angles in degrees.</summary>
     public Vector3 LocalEulerAngles
@@ -36,7 +57,20 @@ public sealed class Transform
         Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(LocalPosition);
 
     /// <summary>Local to world (row-vector convention: world = local × this).</summary>
-    public Matrix4x4 WorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            // Kept until this transform or a parent changes: renderers, colliders and positions ask for it many times a frame.
+            if (worldAt >= 0 && !ChangedSince(worldAt)) return world;
+            world = Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+            worldAt = edits;
+            return world;
+        }
+    }
+
+    private Matrix4x4 world;
+    private long worldAt = -1;
 
     public Vector3 Position
     {
@@ -71,6 +105,7 @@ public sealed class Transform
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        Touch();
         if (keepWorld)
         {
             Position = pos; Rotation = rot;

@@ -17,6 +17,31 @@ public sealed class World
     public IReadOnlyList<Component> AllComponents => components;
     internal List<Behaviour> Behaviours => behaviours;
 
+    // The behaviours that still wait for their start, and those that have each per-frame hook, in creation order:
+    // most behaviours have only some hooks, and a pass need not visit the others.
+    private readonly List<Behaviour> unstarted = new();
+    private readonly List<Behaviour> fixedSteppers = new();
+    private readonly List<Behaviour> framers = new();
+    private readonly List<Behaviour> lateFramers = new();
+    internal List<Behaviour> Unstarted => unstarted;
+    internal List<Behaviour> FixedSteppers => fixedSteppers;
+    internal List<Behaviour> Framers => framers;
+    internal List<Behaviour> LateFramers => lateFramers;
+
+    private static readonly Dictionary<Type, (bool fixedStep, bool frame, bool lateFrame)> hooks = new();
+
+    private static (bool fixedStep, bool frame, bool lateFrame) HooksOf(Type type)
+    {
+        lock (hooks)
+        {
+            if (hooks.TryGetValue(type, out var h)) return h;
+            static bool Has(Type t, string name) => t.GetMethod(name, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
+            h = (Has(type, nameof(Behaviour.OnFixedStep)), Has(type, nameof(Behaviour.OnFrame)), Has(type, nameof(Behaviour.OnLateFrame)));
+            hooks[type] = h;
+            return h;
+        }
+    }
+
     internal void Register(SceneObject obj)
     {
         obj.Sequence = NextSequence();
@@ -58,6 +83,11 @@ public sealed class World
         if (c is Behaviour b)
         {
             behaviours.Add(b);
+            unstarted.Add(b);
+            var (fixedStep, frame, lateFrame) = HooksOf(b.GetType());
+            if (fixedStep) fixedSteppers.Add(b);
+            if (frame) framers.Add(b);
+            if (lateFrame) lateFramers.Add(b);
             b.Created = true;
             try { b.OnCreate(); }
             catch (Exception e) { Faults.Report($"{b.GetType().Name}.OnCreate", e); }
@@ -127,6 +157,10 @@ public sealed class World
         if (!needsCompaction) return;
         objects.RemoveAll(o => o.IsDestroyed);
         behaviours.RemoveAll(b => b.Removed);
+        unstarted.RemoveAll(b => b.Removed || b.Started);
+        fixedSteppers.RemoveAll(b => b.Removed);
+        framers.RemoveAll(b => b.Removed);
+        lateFramers.RemoveAll(b => b.Removed);
         components.RemoveAll(c => c.Object.IsDestroyed || !c.Object.Components.Contains(c));
         foreach (var list in typed.Values) list.Compact();
         delayedDestroys.RemoveAll(d => d.obj.IsDestroyed);

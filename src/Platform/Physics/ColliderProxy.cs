@@ -31,6 +31,10 @@ internal sealed class ColliderProxy
     /// <summary>Ids of the soup's triangles start here (a fresh range at every rebuild).</summary>
     public ulong TriangleIdBase;
     public long SeenStep;
+    /// <summary>The collider's settings when its shapes were last checked.</summary>
+    public int CheckedVersion = -1;
+    /// <summary>Min and Max hold the bounds of its present frame.</summary>
+    public bool BoundsKnown;
     public Vector3 Min, Max;
     public Vector3 FramePosition;
     public Quaternion FrameRotation;

@@ -37,8 +37,13 @@ public sealed class Collision
 
 public abstract class Collider : Component
 {
+    private bool isTrigger;
+
     /// <summary>A trigger reports what enters and leaves it and stops nothing.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger { get => isTrigger; set { isTrigger = value; Version++; } }
+
+    /// <summary>Grows with every change of the collider's own settings, so that the physics rebuilds only changed ones.</summary>
+    internal int Version { get; private protected set; }
 
     /// <summary>The body this collider belongs to: the nearest on its object or a parent.</summary>
     public Rigidbody? AttachedRigidbody
@@ -98,8 +103,11 @@ public abstract class Collider : Component
 
 public sealed class BoxCollider : Collider
 {
-    public Vector3 Center { get; set; }
-    public Vector3 Size { get; set; } = Vector3.One;
+    private Vector3 center;
+    private Vector3 size = Vector3.One;
+
+    public Vector3 Center { get => center; set { center = value; Version++; } }
+    public Vector3 Size { get => size; set { size = value; Version++; } }
 
     public override (Vector3 min, Vector3 max) Bounds => BoundsOf(Center - Size / 2, Center + Size / 2);
 
@@ -133,8 +141,11 @@ public sealed class BoxCollider : Collider
 
 public sealed class SphereCollider : Collider
 {
-    public Vector3 Center { get; set; }
-    public float Radius { get; set; } = 0.5f;
+    private Vector3 center;
+    private float radius = 0.5f;
+
+    public Vector3 Center { get => center; set { center = value; Version++; } }
+    public float Radius { get => radius; set { radius = value; Version++; } }
 
     public override (Vector3 min, Vector3 max) Bounds => BoundsOf(Center - new Vector3(Radius), Center + new Vector3(Radius));
 

@@ -52,7 +52,11 @@ internal sealed class ContactTracker
             Add(a, b, trigger: false, point, -V(c.Normal));
         }
 
-        // Our own tests: triggers, and bodies moved by code against what does not simulate.
+        // Our own tests: triggers, and bodies moved by code against what does not simulate. Without either there is no pair to test.
+        bool any = false;
+        foreach (var cp in colliders)
+            if (cp.Role is ColliderRole.Trigger or ColliderRole.Kinematic) { any = true; break; }
+        if (!any) return;
         sweep.Clear();
         foreach (var cp in colliders)
         {

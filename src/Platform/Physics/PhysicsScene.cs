@@ -78,7 +78,8 @@ internal sealed partial class PhysicsScene : IDisposable
             TouchMeshes(dt);
             SweepBodies(dt);
             world.Gravity = J(Physics.Gravity);
-            world.Step(dt, false);
+            // Without a body nothing moves and no two colliders can touch in the simulation: only our own tests remain.
+            if (bodyList.Count > 0) world.Step(dt, false);
             PullBodies(dt);
             contacts.Collect(world, colliderList, Lookup, this);
             contacts.Dispatch();
@@ -91,45 +92,72 @@ internal sealed partial class PhysicsScene : IDisposable
 
     // ---- Keeping the library's bodies in step with the scene's components ----
 
+    // The transforms' edit stamp at the start of the last sync: a collider that did not move after it needs no refresh.
+    private long syncedStamp = -1;
+
     private void Sync(float dt)
     {
-        foreach (var c in engine.World.AllComponents)
+        long stamp = Transform.EditStamp;
+        bool bodiesChanged = false;
+        int seen = 0;
+        foreach (var rb in engine.World.Components<Rigidbody>())
         {
-            if (c is Rigidbody rb && Live(rb))
+            if (!Live(rb)) continue;
+            if (!bodies.TryGetValue(rb, out var bp))
             {
-                if (!bodies.TryGetValue(rb, out var bp))
-                {
-                    var body = world.CreateRigidBody();
-                    body.Damping = (0, 0);
-                    body.Position = J(rb.Transform.Position);
-                    body.Orientation = J(rb.Transform.Rotation);
-                    body.Tag = rb;
-                    bodies[rb] = bp = new BodyProxy(rb, body);
-                }
-                bp.SeenStep = step;
+                var body = world.CreateRigidBody();
+                body.Damping = (0, 0);
+                body.Position = J(rb.Transform.Position);
+                body.Orientation = J(rb.Transform.Rotation);
+                body.Tag = rb;
+                bodies[rb] = bp = new BodyProxy(rb, body);
+                bodiesChanged = true;
             }
+            bp.SeenStep = step;
+            seen++;
         }
-        foreach (var bp in bodies.Values.ToArray())
-            if (bp.SeenStep != step) RemoveBody(bp);
-        bodyList.Clear();
-        foreach (var c in engine.World.AllComponents)
-            if (c is Rigidbody rb && bodies.TryGetValue(rb, out var bp)) bodyList.Add(bp);
+        if (seen != bodies.Count)
+        {
+            foreach (var bp in bodies.Values.ToArray())
+                if (bp.SeenStep != step) RemoveBody(bp);
+            bodiesChanged = true;
+        }
+        if (bodiesChanged)
+        {
+            bodyList.Clear();
+            foreach (var rb in engine.World.Components<Rigidbody>())
+                if (bodies.TryGetValue(rb, out var bp)) bodyList.Add(bp);
+        }
 
         colliderList.Clear();
-        foreach (var c in engine.World.AllComponents)
+        foreach (var col in engine.World.Components<Collider>())
         {
-            if (c is not Collider col || !Live(col)) continue;
+            if (!Live(col)) continue;
             if (!colliders.TryGetValue(col, out var cp)) colliders[col] = cp = new ColliderProxy(col, ++nextNumber);
             cp.SeenStep = step;
-            Refresh(cp);
+            if (bodiesChanged || !Resting(cp)) Refresh(cp);
             colliderList.Add(cp);
         }
-        foreach (var cp in colliders.Values.ToArray())
+        if (colliderList.Count != colliders.Count)
         {
-            if (cp.SeenStep == step) continue;
-            Detach(cp);
-            colliders.Remove(cp.Collider);
+            foreach (var cp in colliders.Values.ToArray())
+            {
+                if (cp.SeenStep == step) continue;
+                Detach(cp);
+                colliders.Remove(cp.Collider);
+            }
         }
+        syncedStamp = stamp;
+    }
+
+    // A collider on no body whose transform and settings stayed as they were at the last sync: its shapes, frame and bounds still hold.
+    private bool Resting(ColliderProxy cp)
+    {
+        if (!cp.Valid || cp.Built.Owner != null || cp.Role is not (ColliderRole.Static or ColliderRole.Trigger)) return false;
+        var col = cp.Collider;
+        if (cp.CheckedVersion != col.Version) return false;
+        if (col is MeshCollider mc && (mc.Assignments != cp.Built.MeshAssignments || (mc.SharedMesh?.Version ?? 0) != cp.Built.MeshVersion)) return false;
+        return !col.Transform.ChangedSince(syncedStamp);
     }
 
     private static bool Live(Component c) => c.Enabled && !c.Object.IsDestroyed && c.Object.ActiveInHierarchy;
@@ -171,6 +199,8 @@ internal sealed partial class PhysicsScene : IDisposable
             mesh, mesh?.Version ?? 0, (col as MeshCollider)?.Assignments ?? 0, soup ? t.WorldMatrix : Matrix4x4.Identity);
 
         if (!cp.Valid || sig != cp.Built) Rebuild(cp, sig, soup, rb);
+        cp.CheckedVersion = col.Version;
+        cp.BoundsKnown = false;
 
         cp.FramePosition = t.Position;
         cp.FrameRotation = t.Rotation;
@@ -349,6 +379,7 @@ internal sealed partial class PhysicsScene : IDisposable
             if (cp.Owner == null && cp.Role != ColliderRole.Trigger) continue;
             cp.FramePosition = cp.Collider.Transform.Position;
             cp.FrameRotation = cp.Collider.Transform.Rotation;
+            cp.BoundsKnown = false;
         }
     }
 
@@ -494,6 +525,9 @@ internal sealed partial class PhysicsScene : IDisposable
 
     internal void Bounds(ColliderProxy cp)
     {
+        // A collider that did not move since its bounds were taken keeps them.
+        if (cp.BoundsKnown && cp.Owner == null) return;
+        cp.BoundsKnown = true;
         if (cp.IsSoup) { cp.Min = cp.Soup!.Min; cp.Max = cp.Soup.Max; return; }
         if (cp.Local == null) { cp.Min = cp.Max = cp.FramePosition; return; }
         cp.Local.CalculateBoundingBox(J(cp.FrameRotation), J(cp.FramePosition), out var box);

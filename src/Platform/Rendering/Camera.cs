@@ -19,6 +19,11 @@ public sealed class Camera : Component
     public int CullingMask { get; set; } = Physics.AllLayers;
     /// <summary>When set, the camera draws into this texture instead of the screen.</summary>
     public RenderTexture? TargetTexture { get; set; }
+    /// <summary>
+    /// A camera into a texture draws a new picture only every so many frames, and at once when it moved or its
+    /// lens changed: for a mini-map whose picture changes rarely. It never draws while nothing shows its texture.
+    /// </summary>
+    public int RedrawEveryFrames { get; set; } = 1;
     /// <summary>Part of the screen it draws to, in 0..1 (x, y from bottom left, width, height).</summary>
     public (float X, float Y, float W, float H) Viewport { get; set; } = (0, 0, 1, 1);
 

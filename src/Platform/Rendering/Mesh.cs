@@ -39,6 +39,13 @@ public sealed class Mesh
     /// <summary>Only positions, normals, texture coordinates or colours changed; the triangles and the number of vertices are the same.</summary>
     public void MarkVerticesChanged() => Version++;
 
+    /// <summary>
+    /// A coarser mesh of the same shape that a renderer may draw in its place where this one covers fewer than
+    /// <see cref="CoarseBelowPixels"/> pixels across on the screen (and so on down its own coarser one).
+    /// </summary>
+    public Mesh? Coarse { get; set; }
+    public float CoarseBelowPixels { get; set; }
+
     public (Vector3 min, Vector3 max) Bounds
     {
         get

@@ -10,11 +10,28 @@ public static class Primitives
     /// <summary>Cube of side 1.</summary>
     public static Mesh Box => Cached("Box", BuildBox);
     /// <summary>Sphere of diameter 1.</summary>
-    public static Mesh Sphere => Cached("Sphere", () => BuildSphere(12, 18));
+    public static Mesh Sphere => Cached("Sphere", () => WithCoarse(BuildSphere(12, 18), SmallSphere, 16));
     /// <summary>Cylinder of diameter 1 and height 1 along y.</summary>
-    public static Mesh Cylinder => Cached("Cylinder", () => BuildCylinder(0.5f, 0.5f, 24));
+    public static Mesh Cylinder => Cached("Cylinder", () => WithCoarse(BuildCylinder(0.5f, 0.5f, 24), BuildCylinder(0.5f, 0.5f, 12), 24));
     /// <summary>Cone of base diameter 1 and height 1 along y, tip up.</summary>
-    public static Mesh Cone => Cached("Cone", () => BuildCylinder(0.5f, 0f, 24));
+    public static Mesh Cone => Cached("Cone", () => WithCoarse(BuildCylinder(0.5f, 0f, 24), BuildCylinder(0.5f, 0f, 12), 24));
+
+    /// <summary>
+    /// A sphere of diameter 1 with 80 triangles, for one that is never more than some 16 pixels wide (eyes, pips and
+    /// hands of a robot far away): the round meshes stand in for their finer forms below such sizes.
+    /// </summary>
+    public static Mesh SmallSphere => Cached("SmallSphere", () => BuildSphere(6, 8));
+
+    /// <summary>Gives a mesh the coarser stand-in that a renderer may draw where it is under so many pixels across.</summary>
+    public static Mesh WithCoarse(Mesh mesh, Mesh coarse, float belowPixels)
+    {
+        mesh.Coarse = coarse;
+        mesh.CoarseBelowPixels = belowPixels;
+        return mesh;
+    }
+
+    /// <summary>A sphere of diameter 1 with the given rings and segments, its texture wrapped once around.</summary>
+    public static Mesh BuildSphere(int rings, int segments) => BuildSphereMesh(rings, segments);
     /// <summary>Square of side 1 in the xy plane, facing -z (towards a camera in front of it).</summary>
     public static Mesh Quad => Cached("Quad", BuildQuad);
     /// <summary>Square of side 1 in the xz plane, facing +y.</summary>
@@ -59,7 +76,7 @@ public static class Primitives
         else { idx.Add(a); idx.Add(c); idx.Add(b); }
     }
 
-    private static Mesh BuildSphere(int rings, int segments)
+    private static Mesh BuildSphereMesh(int rings, int segments)
     {
         var verts = new List<Vector3>(); var normals = new List<Vector3>(); var uvs = new List<Vector2>(); var idx = new List<int>();
         for (int r = 0; r <= rings; r++)

@@ -85,4 +85,34 @@ public class MathTests
         Assert.Equal(Noise.Perlin(1.3f, 2.7f), Noise.Perlin(1.3f, 2.7f));
         Assert.NotEqual(Noise.Perlin(1.3f, 2.7f), Noise.Perlin(5.1f, 0.2f));
     }
+
+    // A transform keeps its world matrix between changes: every kind of change of it or an ancestor must show.
+    [Fact]
+    public void A_kept_world_matrix_follows_every_change_of_the_transform_and_its_parents()
+    {
+        _ = new HeadlessHost();
+        var root = new SceneObject("root");
+        var mid = new SceneObject("mid", root);
+        var leaf = new SceneObject("leaf", mid);
+        var other = new SceneObject("other");
+        other.Transform.Position = new Vector3(5, 0, 0);
+        leaf.Transform.LocalPosition = new Vector3(1, 2, 3);
+        static Matrix4x4 Fresh(Transform t) => t.Parent == null ? t.LocalMatrix : t.LocalMatrix * Fresh(t.Parent);
+        var changes = new Action[]
+        {
+            () => root.Transform.Position = new Vector3(0, 4, 0),
+            () => mid.Transform.LocalRotation = MathX.Euler(0, 30, 0),
+            () => root.Transform.LocalScale = new Vector3(2, 1, 1),
+            () => leaf.Transform.LocalPosition = new Vector3(-1, 0, 0),
+            () => mid.Transform.SetParent(other.Transform, keepWorld: false),
+            () => other.Transform.Rotate(Vector3.UnitZ, 45),
+        };
+        foreach (var change in changes)
+        {
+            _ = leaf.Transform.WorldMatrix;
+            change();
+            Assert.Equal(Fresh(leaf.Transform), leaf.Transform.WorldMatrix);
+            Assert.True(Vector3.Distance(Vector3.Transform(Vector3.Zero, Fresh(leaf.Transform)), leaf.Transform.Position) < 1e-4f);
+        }
+    }
 }

@@ -256,6 +256,44 @@ public class PhysicsTests
         }
         host.Step(50);
         Assert.InRange(ball.Transform.Position.Z, -1.65f, -1.35f);
+
+    // The physics leaves a collider on no body alone while it rests: each way of changing one must still be seen.
+    [Theory]
+    [InlineData("unchanged", true)]
+    [InlineData("moved", false)]
+    [InlineData("parent moved", false)]
+    [InlineData("re-parented", false)]
+    [InlineData("resized", false)]
+    [InlineData("made a trigger", false)]
+    [InlineData("switched off and on", true)]
+    public void A_resting_collider_changed_later_is_met_as_it_is_now(string change, bool stopsTheBall)
+    {
+        var host = NewHost();
+        var holder = new SceneObject("holder");
+        var board = Board();
+        board.Transform.SetParent(holder.Transform);
+        var elsewhere = new SceneObject("elsewhere");
+        elsewhere.Transform.Position = new Vector3(100, 0, 0);
+        // The ball hangs until the change is made, so that no new body makes the physics look at everything again.
+        var (ball, rb, _) = Ball(new Vector3(2, 2, -2));
+        rb.UseGravity = false;
+        host.Step(20);
+
+        var box = board.GetComponent<BoxCollider>()!;
+        switch (change)
+        {
+            case "moved": board.Transform.Position += new Vector3(100, 0, 0); break;
+            case "parent moved": holder.Transform.Position = new Vector3(0, 100, 0); break;
+            case "re-parented": board.Transform.SetParent(elsewhere.Transform, keepWorld: false); break;
+            case "resized": box.Size = new Vector3(0.1f, 0.1f, 1); break;
+            case "made a trigger": box.IsTrigger = true; break;
+            case "switched off and on": box.Enabled = false; host.Step(); box.Enabled = true; break;
+        }
+        host.Step(5);
+        rb.UseGravity = true;
+        host.Step(100);
+        if (stopsTheBall) Assert.InRange(ball.Transform.Position.Z, -0.55f, -0.4f);
+        else Assert.True(ball.Transform.Position.Z > 1f, $"{change}: the ball stopped at {ball.Transform.Position.Z}");
     }
 
     private static Mesh Grid(int w, int h, float z)

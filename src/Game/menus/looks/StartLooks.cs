@@ -14,8 +14,12 @@ public static class StartLooks
 
     private static Mesh? sphere, stars;
 
-    /// <summary>A smooth unit-diameter sphere whose texture wraps once around (longitude across, latitude down).</summary>
-    public static Mesh Sphere => sphere ??= BuildSphere(32, 64);
+    /// <summary>
+    /// A smooth unit-diameter sphere whose texture wraps once around (longitude across, latitude down); where it is
+    /// small on the screen (a cloud's puff, a lamp) a coarser one of the same shape stands in.
+    /// </summary>
+    public static Mesh Sphere => sphere ??= Primitives.WithCoarse(BuildSphere(32, 64),
+        Primitives.WithCoarse(BuildSphere(12, 24), Primitives.SmallSphere, 16), 80);
 
     private static Mesh BuildSphere(int rings, int segments)
     {
