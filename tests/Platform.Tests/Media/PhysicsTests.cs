@@ -256,6 +256,7 @@ public class PhysicsTests
         }
         host.Step(50);
         Assert.InRange(ball.Transform.Position.Z, -1.65f, -1.35f);
+    }
 
     // The physics leaves a collider on no body alone while it rests: each way of changing one must still be seen.
     [Theory]
