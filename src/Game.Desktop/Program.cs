@@ -54,7 +54,9 @@ public static class Program
 
     private static int RunWindow(LaunchOptions options, string scene, InputScript? script, TextWriter stderr)
     {
-        using var host = new DesktopHost(GameInfo.Title, options.WindowWidth ?? 1280, options.WindowHeight ?? 800);
+        // A player's run opens at the size it was last left at; a size asked for, or a recording, opens as given.
+        bool remember = options.WindowWidth == null && options.Frames == null && script == null;
+        using var host = new DesktopHost(GameInfo.Title, options.WindowWidth ?? 1280, options.WindowHeight ?? 800, rememberSize: remember);
         if (!host.IsOpen)
         {
             stderr.WriteLine("robot-realms: could not open a window (no display? try --headless, or run under xvfb-run)");

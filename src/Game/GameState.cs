@@ -28,22 +28,25 @@ public static class GameState
         StatisticCanvasGraphController.ResetStatics();
         LevelMenuHelpTextController.ResetStatics();
         StarTransferController.isGameWonAnimation = false;
-        EnemySpaceshipMenuController.isFlyingToEarth = false;
         MenuMain.ResetStatics();
         StartBildschirmG.ResetStatics();
         MenuMainGUIEvents.statusFadeInBundlePickerPnl = 0;
+        TutorialNextStep.ResetStatics();
+        TutorialGUIController.ResetStatics();
         MoneyLedger.Rebase();
-        LandscapeG.ResetStatics();
-        RoadG.ResetStatics();
-        CityG.ResetStatics();
-        CityWorld.ResetStatics();
-        RoadWorld.ResetStatics();
-        SecondCamController.ResetStatics();
-        CityCameraController.earthQuakeDuration = 0;
-        LandscapeCameraController.ResetStatics();
         LoadSpielfeld.ResetStatics();
         MinigunTurretController.ATTACKED_FIELDS = new List<Feld>();
         E.ResetStatics();
         EditorBoxController.ResetStatics();
+        LandscapeG.ResetStatics();
+        RoadG.ResetStatics();
+        CityG.ResetStatics();
+        LandscapeCameraController.ResetStatics();
+        // The minigames' worlds have z up; a fresh game's scenes have y up.
+        Platform.Physics.Gravity = Platform.Physics.DefaultGravity;
+        CityWorld.ResetStatics();
+        RoadWorld.ResetStatics();
+        SecondCamController.ResetStatics();
+        CityCameraController.earthQuakeDuration = 0;
     }
 }

@@ -28,6 +28,9 @@ internal readonly struct CameraView
     /// <summary>Distance along the view direction, for sorting back to front.</summary>
     public float Depth(Vector3 world) => Vector3.Dot(world - Position, Forward);
 
+    /// <summary>The back-to-front key of see-through surfaces, by the camera's sort mode.</summary>
+    public float SortDepth(Vector3 world) => Camera.SortDepth(Camera.TransparencySort, Position, Forward, world);
+
     /// <summary>Whether any of a world-space sphere can be inside the view volume (Begin's projection).</summary>
     public bool Sees(in BoundingSphere sphere)
     {

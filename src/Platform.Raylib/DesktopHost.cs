@@ -35,8 +35,12 @@ public sealed class DesktopHost : IDisposable
         set { if (renderer != null) renderer.Meshes.Instancing = value; }
     }
 
-    public DesktopHost(string title, int width = 1280, int height = 800, int framesPerSecond = 60)
+    /// <summary>Whether the window opens at the last size the player left it at, and keeps its size on closing.</summary>
+    private readonly bool rememberSize;
+
+    public DesktopHost(string title, int width = 1280, int height = 800, int framesPerSecond = 60, bool rememberSize = false)
     {
+        this.rememberSize = rememberSize;
         // The player's game keeps running past a faulty object; the log names it.
         Faults.Hook = Faults.LogAndGoOn;
         if (!X11Display.CanOpen(out var reason))
@@ -50,6 +54,7 @@ public sealed class DesktopHost : IDisposable
         InitWindow(width, height, title);
         IsOpen = IsWindowReady();
         if (!IsOpen) return;
+        if (rememberSize) FitToMonitor();
         // Escape is the back key of the game, not a way out of the window.
         SetExitKey(KeyboardKey.Null);
         // A developer measuring the frame rate lifts the cap.
@@ -60,6 +65,17 @@ public sealed class DesktopHost : IDisposable
         AudioDevice.Open();
         global::Platform.Audio.Backend = new Audio.RaylibAudioBackend();
         renderer = new SceneRenderer();
+    }
+
+    /// <summary>Opens at the remembered size, shrunk to fit the monitor, centred on it.</summary>
+    private static void FitToMonitor()
+    {
+        int monitor = GetCurrentMonitor();
+        int mw = GetMonitorWidth(monitor), mh = GetMonitorHeight(monitor);
+        var (sw, sh) = WindowSize.Stored();
+        var (w, h) = WindowSize.Choose(sw, sh, mw, mh);
+        if (w != GetScreenWidth() || h != GetScreenHeight()) SetWindowSize(w, h);
+        if (mw > 0 && mh > 0) SetWindowPosition(Math.Max(0, (mw - w) / 2), Math.Max(0, (mh - h) / 2));
     }
 
     /// <summary>Writes the next drawn frame to a PNG file.</summary>
@@ -108,6 +124,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         if (!IsOpen) return;
+        if (rememberSize && !IsWindowFullscreen()) WindowSize.Remember(GetScreenWidth(), GetScreenHeight());
         renderer?.Unload();
         renderer = null;
         (global::Platform.Audio.Backend as IDisposable)?.Dispose();

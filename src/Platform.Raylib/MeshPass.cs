@@ -49,14 +49,15 @@ internal sealed unsafe class MeshPass
             var sphere = bounds.ToWorld(world, Math.Max(0, m.OutlineWidth));
             if (!view.Sees(sphere)) continue;
             if (r.Mesh.Coarse != null && Detail(r.Mesh, sphere) is var detail && detail != r.Mesh && meshes.Get(detail, frame) is { } coarse) gpu = coarse;
-            if (m.Transparent) transparent.Add((r, view.Depth(r.Transform.Position)));
+            if (m.Transparent) transparent.Add((r, view.SortDepth(r.Transform.Position)));
             else if (!instancing || m.OutlineWidth > 0) opaque.Add(r);
             else instanced.Add(gpu, m.Texture != null ? textures.Get(m.Texture, frame) : white, IsUnlit(m.Shader), world, m.Color, m.Emission);
         }
         instanced.Draw();
         foreach (var r in opaque) DrawOne(r, frame);
         if (transparent.Count == 0) return;
-        transparent.Sort((a, b) => b.depth.CompareTo(a.depth));
+        // Equal depths keep the order the surfaces were made in, so they do not swap from frame to frame.
+        transparent.Sort((a, b) => b.depth != a.depth ? b.depth.CompareTo(a.depth) : a.r.Sequence.CompareTo(b.r.Sequence));
         Rlgl.DisableDepthMask();
         foreach (var (r, _) in transparent) DrawOne(r, frame);
         Rlgl.EnableDepthMask();

@@ -68,7 +68,7 @@ public class ExecutableTests
     {
         var script = Path.Combine(GameProcess.TempDir("window-escape"), "escape.txt");
         // A key ends the intro, the back key opens the exit dialog, its OK ends the game.
-        File.WriteAllText(script, "10 tap Escape\n100 tap Escape\n130 click 520 378\n");
+        File.WriteAllText(script, "10 tap Escape\n100 tap Escape\n130 click 527 343\n");
         var (exit, _, stderr) = GameProcess.Run(Timeout, "--script", script);
         Assert.True(exit == 0, stderr);
     }

@@ -102,7 +102,7 @@ public class ProgramTests : IDisposable
     {
         var script = Path.Combine(GameProcess.TempDir("escape"), "escape.txt");
         // A key ends the intro, the back key then opens the exit dialog, and its OK ends the game.
-        File.WriteAllText(script, "5 tap Escape\n100 tap Escape\n130 click 520 378\n");
+        File.WriteAllText(script, "5 tap Escape\n100 tap Escape\n130 click 527 343\n");
         // No frame count: only the scene's quit ends this run.
         var (exit, _, _) = Run("--headless", "--script", script);
         Assert.Equal(0, exit);

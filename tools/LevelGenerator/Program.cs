@@ -2,7 +2,7 @@ using Game;
 using LevelGenerator;
 
 // Usage (from anywhere in the repository):
-//   dotnet run --project tools/LevelGenerator                    write all 60 packages
+//   dotnet run --project tools/LevelGenerator                    write all 60 packages and the tutorial's (61)
 //   dotnet run --project tools/LevelGenerator -- --check         regenerate in memory, compare with the committed files
 //   dotnet run --project tools/LevelGenerator -- --preview 7     print package 7 as text
 //   dotnet run --project tools/LevelGenerator -- --sheet 0 FILE  draw the 15 levels of package 0 into a PNG
@@ -79,7 +79,18 @@ foreach (var p in only)
         File.WriteAllBytes(file, bytes);
     }
 }
-Console.WriteLine(mode == "check" ? (differ == 0 ? $"all {only.Count} packages match" : $"{differ} packages differ") : $"wrote {only.Count} packages to {outDir}");
+// The tutorial's package comes with every full run and every check.
+var tutorialFile = Path.Combine(outDir, LevelPackageNames.getNameOfLevelNumber(TutorialPackage.NUMBER) + ".bin");
+if (mode == "check")
+{
+    if (!File.Exists(tutorialFile) || !File.ReadAllBytes(tutorialFile).AsSpan().SequenceEqual(TutorialPackage.Bytes()))
+    {
+        Console.WriteLine($"{Path.GetFileName(tutorialFile)} differs from what the generator makes");
+        differ++;
+    }
+}
+else File.WriteAllBytes(tutorialFile, TutorialPackage.Bytes());
+Console.WriteLine(mode == "check" ? (differ == 0 ? $"all {only.Count} packages and the tutorial's match" : $"{differ} packages differ") : $"wrote {only.Count} packages to {outDir}");
 return differ == 0 ? 0 : 1;
 
 static string RepositoryRoot()

@@ -125,10 +125,20 @@ public static partial class BonusAI
             turret.GetComponentInChildren<MinigunTurretController>(true)?.startShooting(barrierField, eigeneFarbe);
     }
 
+    /// <summary>The helicopter finds its land through the land's bank; without one there is nothing to attack.</summary>
+    public static bool CanCommancheAttack(Land? zielLand) => IsLand(zielLand) && G.getPlaceOfFirstFactoryInLand(zielLand!) != null;
+
+    /// <summary>The UFO works through both lands' banks; a land that is gone or has no bank counts as not chosen.</summary>
+    public static bool CanKidnapUFOFly(Land? startLand, Land? zielLand) =>
+        CanCommancheAttack(startLand) && CanCommancheAttack(zielLand);
+
+    /// <summary>The bonus's first unit object carries the tank.</summary>
+    public static bool CanBattleTankDrive(SceneObject? battleTank) =>
+        battleTank?.GetComponentInChildren<BattleTankController2>(true) != null;
+
     public static void CommancheCommandTo(Land zielLand)
     {
-        // The helicopter finds its land through the land's bank; without one there is nothing to attack.
-        if (!IsLand(zielLand) || G.getPlaceOfFirstFactoryInLand(zielLand) == null)
+        if (!CanCommancheAttack(zielLand))
         {
             Log.Write("Kein Zielland mit Bank gewählt. Commanche-Bonus abgebrochen");
             return;
@@ -142,9 +152,7 @@ public static partial class BonusAI
 
     public static void KidnapUFOCommandTo(Land? startLand, Land? zielLand)
     {
-        // The UFO works through both lands' banks; a land that is gone or has no bank counts as not chosen.
-        if (!IsLand(startLand) || !IsLand(zielLand)
-            || G.getPlaceOfFirstFactoryInLand(startLand!) == null || G.getPlaceOfFirstFactoryInLand(zielLand!) == null)
+        if (!CanKidnapUFOFly(startLand, zielLand))
         {
             Log.Write("Kein Start- oder Zielland gewählt. UFO-Bonus abgebrochen");
             return;

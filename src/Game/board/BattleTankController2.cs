@@ -87,7 +87,7 @@ public class BattleTankController2 : Behaviour
     }
 
     /// <summary>The shot hits at once: the field's robot dies, its bank and tower are destroyed and it turns bankrupt.</summary>
-    public void shootAtFeld(Feld feld)
+    public virtual void shootAtFeld(Feld feld)
     {
         feld.explosion = true;
         if (feld.fighterType >= 1)
@@ -164,7 +164,7 @@ public class BattleTankController2 : Behaviour
         Transform.Position = startPos + (zielPos - startPos) * t;
         Transform.Rotation = MathX.Slerp(startQuart, zielQuart, t);
 
-        if (timer > DAMAGE_AT * speed && !isCrossedFieldDamaged && nextStepFeld != null)
+        if (timer > DamageAt * speed && !isCrossedFieldDamaged && nextStepFeld != null)
         {
             isCrossedFieldDamaged = true;
             Crush(nextStepFeld);
@@ -212,8 +212,11 @@ public class BattleTankController2 : Behaviour
         if (nextStepFeld == null) zielPos = startPos;
     }
 
+    /// <summary>Share of a step after which the field entered is treated.</summary>
+    protected virtual float DamageAt => DAMAGE_AT;
+
     /// <summary>What the tank does to a field it drives into: robots die, presents and mines are crushed, the ground may break.</summary>
-    private static void Crush(Feld f)
+    protected virtual void Crush(Feld f)
     {
         if (f.fighterType >= 1)
         {

@@ -47,9 +47,13 @@ public static class BoardScene
     }
 
     /// <summary>The sea under the board, wide enough for every pose of the camera.</summary>
+    /// <summary>The sea's own layer, so that a camera can draw the sea alone.</summary>
+    public const int SEA_LAYER = 12;
+
     public static void CreateSea()
     {
-        var sea = new SceneObject("Sea");
+        Layers.Register("Sea", SEA_LAYER);
+        var sea = new SceneObject("Sea") { Layer = SEA_LAYER };
         sea.Transform.Position = new Vector3(0, 0, 1.05f);
         sea.Transform.LocalScale = new Vector3(400, 400, 1);
         var r = sea.AddComponent<MeshRenderer>();

@@ -9,7 +9,7 @@ namespace Game;
 /// The bank, tower, robot models, presents, mine, barrier and smoke are built the first time they show,
 /// so that a large board with much sea costs little.
 /// </summary>
-public sealed class BoxControllerNew : Behaviour
+public class BoxControllerNew : Behaviour
 {
     // Parts of the view, set by the board template.
     public MeshRenderer feldSpriteBG = null!;
@@ -115,11 +115,23 @@ public sealed class BoxControllerNew : Behaviour
         {
             m = RobotLooks.Build(level, accent);
             m.Transform.SetParent(Transform, false);
-            RobotModelController.Attach(m, level);
+            AttachRobot(m, level);
             fighterObj[level] = m;
         }
         return m;
     }
+
+    /// <summary>Gives a built robot model its animations and figure class.</summary>
+    protected virtual RobotModelController AttachRobot(SceneObject model, int level) => RobotModelController.Attach(model, level);
+
+    /// <summary>A bank in debt smokes and shows a bankrupt picture.</summary>
+    protected virtual bool ShowsDebt => true;
+
+    /// <summary>The tiles and models of the human's colour and the selected land draw in their own layers.</summary>
+    protected virtual bool ChangesLayers => true;
+
+    /// <summary>The field's money signal, taken up this frame.</summary>
+    protected virtual void OnMoneySignal(Feld f) { }
 
     public RobotModelController? RobotOf(int level) => fighterObj[level]?.GetComponent<RobotModelController>();
 
@@ -201,7 +213,7 @@ public sealed class BoxControllerNew : Behaviour
         // 4. Debt smoke and the look by money.
         if (f.factory)
         {
-            if (f.factoryPoints < 0)
+            if (f.factoryPoints < 0 && ShowsDebt)
             {
                 Show(rauch, true);
                 Show(bankrottSprite[0], true);
@@ -235,17 +247,20 @@ public sealed class BoxControllerNew : Behaviour
         int looksLayer;
         if (f.isHighlighted) { shade = Conf.getColorSel(f.farbe); looksLayer = Layers.SelectedLand; }
         else { shade = Conf.getColor(f.farbe); looksLayer = Layers.Default; }
-        if (factoryNummerObj != null) foreach (var o in factoryNummerObj) o.Layer = looksLayer;
+        if (factoryNummerObj != null && ChangesLayers) foreach (var o in factoryNummerObj) o.Layer = looksLayer;
         if (shownAccentColour != f.farbe)
         {
             shownAccentColour = f.farbe;
             accent.Color = Conf.getColorObj(f.farbe);
         }
         // 10. Tile and bank model layer by owner.
-        int ownLayer = f.farbe == G.HUMAN_FARBE ? Layers.SelectedLand : Layers.Default;
-        feldSpriteBG.Object.Layer = ownLayer;
-        feldSpriteFG.Object.Layer = ownLayer;
-        if (factoryObj != null) factoryObj.Layer = ownLayer;
+        if (ChangesLayers)
+        {
+            int ownLayer = f.farbe == G.HUMAN_FARBE ? Layers.SelectedLand : Layers.Default;
+            feldSpriteBG.Object.Layer = ownLayer;
+            feldSpriteFG.Object.Layer = ownLayer;
+            if (factoryObj != null) factoryObj.Layer = ownLayer;
+        }
         // 11. Sea and the frame ring switch the view off for good; the rest of this frame still runs.
         bool switchOff = f.farbe == 0 && !f.IsBarrier;
         // 12. Barrier.
@@ -271,7 +286,11 @@ public sealed class BoxControllerNew : Behaviour
         checkMyFeldFactoryRising(dt);
         checkMyFeldExplosion();
         // 15. Coins show money changes; the signal itself shows nothing here.
-        if (f.moneySignal) f.moneySignal = false;
+        if (f.moneySignal)
+        {
+            f.moneySignal = false;
+            OnMoneySignal(f);
+        }
         if (switchOff) SwitchOff();
     }
 
@@ -453,7 +472,7 @@ public sealed class BoxControllerNew : Behaviour
     ];
 
     /// <summary>Passes a pointer event to the handler of the input mode, unless a popup is open.</summary>
-    public void Dispatch(PointerKind kind)
+    public virtual void Dispatch(PointerKind kind)
     {
         if (G.popupWinStatus != G.POPUP_STATUS_OFF) return;
         var f = myFeld;

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The level-2 robot model.</summary>
-public sealed class Robot2Controller : RobotModelController
+public class Robot2Controller : RobotModelController
 {
     public override int Level => 2;
 

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The level-3 robot model.</summary>
-public sealed class Robot3Controller : RobotModelController
+public class Robot3Controller : RobotModelController
 {
     public override int Level => 3;
     public override void setStandardAnimation() => Play("idle");

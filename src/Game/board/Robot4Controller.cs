@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The level-4 robot model.</summary>
-public sealed class Robot4Controller : RobotModelController
+public class Robot4Controller : RobotModelController
 {
     public override int Level => 4;
     public override void setStandardAnimation() => Play(Platform.Rng.Cosmetic.Range(1, 100) <= 50 ? "idle_1" : "idle_2");

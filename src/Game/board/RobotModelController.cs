@@ -20,16 +20,22 @@ public abstract class RobotModelController : TurningModel
     public abstract void setLooseAnimation();
 
     /// <summary>Gives a built model its animations and the controller of its level.</summary>
-    public static RobotModelController Attach(SceneObject model, int level)
+    public static RobotModelController Attach(SceneObject model, int level) =>
+        Attach<Robot1Controller, Robot2Controller, Robot3Controller, Robot4Controller>(model, level);
+
+    /// <summary>As <see cref="Attach(SceneObject, int)"/>, with the figure classes of another scene.</summary>
+    public static RobotModelController Attach<T1, T2, T3, T4>(SceneObject model, int level)
+        where T1 : RobotModelController, new() where T2 : RobotModelController, new()
+        where T3 : RobotModelController, new() where T4 : RobotModelController, new()
     {
         var animator = model.GetComponent<Animator>() ?? model.AddComponent<Animator>();
         RobotAnimations.AddStates(animator, level);
         RobotModelController c = level switch
         {
-            1 => model.AddComponent<Robot1Controller>(),
-            2 => model.AddComponent<Robot2Controller>(),
-            3 => model.AddComponent<Robot3Controller>(),
-            _ => model.AddComponent<Robot4Controller>(),
+            1 => model.AddComponent<T1>(),
+            2 => model.AddComponent<T2>(),
+            3 => model.AddComponent<T3>(),
+            _ => model.AddComponent<T4>(),
         };
         c.animator = animator;
         return c;

@@ -69,10 +69,7 @@ public class Game_AI : Behaviour
                 if (c != G.HUMAN_FARBE)
                 {
                     G.selectLand(new Land(c, n));
-                    FactoryUpdate.ForLand(c, n);
-                    FactoryPointsIncome.ForLand(c, n);
-                    FactoryPointsExpenses.ForLand(c, n);
-                    BancruptCheck.ForLand(c, n);
+                    FinanceForLand(c, n);
                 }
                 yield return Wait.Frame;
             }
@@ -91,21 +88,11 @@ public class Game_AI : Behaviour
             }
         }
 
-        if (BonusAIStart != null)
-        {
-            try { BonusAIStart(); }
-            catch (Exception e) { Log.Error($"Computer bonus phase failed: {e}"); }
-        }
+        RunComputerBonuses();
         BancruptFieldSpread.Start();
         IdentifyLands.Start();
         int human = G.HUMAN_FARBE;
-        for (int n = 0; n < G.playerLandsList[human].Count; n++)
-        {
-            FactoryUpdate.ForLand(human, n);
-            FactoryPointsIncome.ForLand(human, n);
-            FactoryPointsExpenses.ForLand(human, n);
-            BancruptCheck.ForLand(human, n);
-        }
+        for (int n = 0; n < G.playerLandsList[human].Count; n++) FinanceForLand(human, n);
         TurnEndCleanUp.Start();
         if (!G.isTestMode) GameStatisics.AddTurnEndStatistic();
         if (G.isTestMode) G.gameGoal?.checkGameGoal();
@@ -113,6 +100,23 @@ public class Game_AI : Behaviour
         if (!G.isTestMode) CheckGameLost.Start();
         G.inputModus = G.INPUT_PLAYERS_TURN;
         isDoGameAIrunning = false;
+    }
+
+    /// <summary>A land's turn finances: its bank, income, upkeep and the bankruptcy test.</summary>
+    public static void FinanceForLand(int c, int n)
+    {
+        FactoryUpdate.ForLand(c, n);
+        FactoryPointsIncome.ForLand(c, n);
+        FactoryPointsExpenses.ForLand(c, n);
+        BancruptCheck.ForLand(c, n);
+    }
+
+    /// <summary>The computer's bonus phase; a failure in it must not stop the turn.</summary>
+    public static void RunComputerBonuses()
+    {
+        if (BonusAIStart == null) return;
+        try { BonusAIStart(); }
+        catch (Exception e) { Log.Error($"Computer bonus phase failed: {e}"); }
     }
 
     private static void EmptyBoard()

@@ -13,10 +13,20 @@ public static class LoadSpielfeld
     /// <summary>Why the last load was refused, or empty.</summary>
     public static string LastError { get; private set; } = "";
 
-    public static bool Start(string boxPrefab, string zielfeldPrefab, string boniMarkierungsPrefab, string mauer)
+    public static bool Start(string boxPrefab, string zielfeldPrefab, string boniMarkierungsPrefab, string mauer) =>
+        Load(G.levelPackageNr, boxPrefab, zielfeldPrefab, boniMarkierungsPrefab, mauer, LoadOptions.Game);
+
+    /// <summary>What the game's and the tutorial's loaders do differently.</summary>
+    public sealed record LoadOptions(bool Surprises, bool KeepGoalFlags, bool BonusUnits)
     {
-        var package = LevelPackageIO.LoadViaAsset(G.levelPackageNr);
-        var level = package == null ? null : Check(package, G.levelPackageNr, G.levelNrAkt);
+        public static readonly LoadOptions Game = new(true, true, true);
+    }
+
+    /// <summary>Builds level G.levelNrAkt of the given package; the field template decides which view each field gets.</summary>
+    public static bool Load(int packageNr, string boxPrefab, string zielfeldPrefab, string boniMarkierungsPrefab, string mauer, LoadOptions options)
+    {
+        var package = LevelPackageIO.LoadViaAsset(packageNr);
+        var level = package == null ? null : Check(package, packageNr, G.levelNrAkt);
         if (package == null || level == null)
         {
             // The package loader has said why already; a refused level is said here, once either way.
@@ -47,7 +57,7 @@ public static class LoadSpielfeld
                     presentMoney = cell.presentMoney,
                     presentSurprise = cell.presentSurprise,
                     tellerMine = cell.tellerMine,
-                    isSurpriseExplosive = Rng.Value < 0.5f,
+                    isSurpriseExplosive = options.Surprises && Rng.Value < 0.5f,
                 };
                 board[x, y] = f;
                 Spawn.With<BoxControllerNew>(boxPrefab, G.worldPosition(x, y), Quaternion.Identity).myFeld = f;
@@ -55,8 +65,8 @@ public static class LoadSpielfeld
             }
 
         BuildWalls(mauer);
-        BuildGoal(level, zielfeldPrefab);
-        BuildBonuses(level, boniMarkierungsPrefab);
+        BuildGoal(level, zielfeldPrefab, options.KeepGoalFlags);
+        BuildBonuses(level, boniMarkierungsPrefab, options.BonusUnits);
         MoneyLedger.Rebase();
         return true;
     }
@@ -126,13 +136,13 @@ public static class LoadSpielfeld
             }
     }
 
-    private static void BuildGoal(EditorLevel level, string zielfeldPrefab)
+    private static void BuildGoal(EditorLevel level, string zielfeldPrefab, bool keepFlags)
     {
         var goal = level.goal;
         G.gameGoal = goal?.modus switch
         {
             0 => new GameGoal(0, 0),
-            1 => GoalFields(goal, zielfeldPrefab),
+            1 => GoalFields(goal, zielfeldPrefab, keepFlags),
             2 => new GameGoal(2, goal.goalFarbe),
             3 => new GameGoal(3, goal.goalMoney),
             _ => null,
@@ -140,7 +150,7 @@ public static class LoadSpielfeld
         if (G.gameGoal == null) Log.Write($"Level {G.levelNrAkt} has no goal");
     }
 
-    private static GameGoal GoalFields(EditorGoal goal, string zielfeldPrefab)
+    private static GameGoal GoalFields(EditorGoal goal, string zielfeldPrefab, bool keepFlags)
     {
         var fields = new List<Feld>();
         var flags = new List<SceneObject>();
@@ -150,10 +160,10 @@ public static class LoadSpielfeld
             fields.Add(f);
             flags.Add(Spawn.With<ZielfahnePrefabController>(zielfeldPrefab, G.worldPosition(f.x, f.y), Quaternion.Identity).Object);
         }
-        return new GameGoal(1, fields) { zielfahnenPrefabs = flags };
+        return keepFlags ? new GameGoal(1, fields) { zielfahnenPrefabs = flags } : new GameGoal(1, fields);
     }
 
-    private static void BuildBonuses(EditorLevel level, string boniMarkierungsPrefab)
+    private static void BuildBonuses(EditorLevel level, string boniMarkierungsPrefab, bool bonusUnits)
     {
         var stored = level.bonusList ?? new EditorBonusList(0);
         var list = new BonusList(stored.anzahl);
@@ -163,7 +173,8 @@ public static class LoadSpielfeld
             var triggers = slot.goalFields.Select(c => G.spielfeld[c.x, c.y]).ToList();
             var area = slot.barrierFields.Select(c => G.spielfeld[c.x, c.y]).ToList();
             var units = new List<SceneObject>();
-            if (slot.modus == Bonus.BATTLE_TANK)
+            if (!bonusUnits) { }
+            else if (slot.modus == Bonus.BATTLE_TANK)
             {
                 var start = area[0];
                 var tank = Spawn.With<BattleTankController2>(TankLooks.BATTLE_TANK_PREFAB, G.worldPosition(start.x, start.y), Quaternion.Identity);

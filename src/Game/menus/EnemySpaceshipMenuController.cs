@@ -10,8 +10,8 @@ namespace Game;
 /// </summary>
 public class EnemySpaceshipMenuController : Behaviour
 {
-    /// <summary>Set when a level starts: the ship speeds off into the depth.</summary>
-    public static bool isFlyingToEarth;
+    /// <summary>Set when a level starts: the ship speeds off into the depth. It belongs to this ship and ends with the scene.</summary>
+    public bool isFlyingToEarth;
 
     public Camera? objectCamera;
     public float speed = 0.02f;
@@ -26,6 +26,13 @@ public class EnemySpaceshipMenuController : Behaviour
 
     private static readonly Vector2[] Landscape = { new(0.6f, 0), new(1.025f, 0.28f), new(1, 0.1f), new(0.2f, 0.3f), new(0.35f, 0.1f), new(0.8f, 0.1f) };
     private static readonly Vector2[] Portrait = { new(0.7f, 0.3f), new(-0.06f, 0.05f), new(1, 0.4f), new(0.4f, 0.2f), new(0.4f, 0.15f), new(0.8f, 0.3f) };
+
+    /// <summary>The level start's request: the given ship object, else the scene's ship, flies off.</summary>
+    public static void FlyToEarth(SceneObject? ship)
+    {
+        var pilot = ship?.GetComponent<EnemySpaceshipMenuController>() ?? SceneObject.FindComponent<EnemySpaceshipMenuController>();
+        if (pilot != null) pilot.isFlyingToEarth = true;
+    }
 
     public override void OnStart()
     {

@@ -24,6 +24,8 @@ public class LevelMarkerChildController : Behaviour
     public Vector3 standardScale = RestScale;
     public TextLabel? shownText;
     public SpriteRenderer? mySpriteRenderer;
+    /// <summary>The earned stars drawn untinted over the marker, and the opaque disc under it (level markers only).</summary>
+    public SpriteRenderer? starsOverlay, backing;
     /// <summary>The press area; switched on when the marker has appeared and off when it starts to go.</summary>
     public Collider? pressArea;
     public Sprite? knobEmpty, knobHaken;
@@ -107,6 +109,23 @@ public class LevelMarkerChildController : Behaviour
     }
 
     public override void OnPointerDown() => pressed();
+
+    // The marker's tint is its state's; the stars it earned stay gold over it, and nothing shows through it.
+    public override void OnLateFrame()
+    {
+        var r = mySpriteRenderer;
+        if (r == null) return;
+        bool on = r.Enabled && Object.ActiveInHierarchy;
+        int stars = -1;
+        for (int k = 1; k <= 3 && on; k++)
+            if (ReferenceEquals(r.Sprite, PickerPictures.LevelStars(k))) stars = k;
+        if (starsOverlay != null)
+        {
+            starsOverlay.Enabled = stars > 0;
+            if (stars > 0) starsOverlay.Sprite = PickerPictures.EarnedStars(stars);
+        }
+        if (backing != null) backing.Enabled = on && r.Sprite != null;
+    }
 
     /// <summary>A press on this child (the pointer's, or a test's).</summary>
     public void pressed()

@@ -122,7 +122,7 @@ public class LevelMarkerController : Behaviour
         G.levelPackageNr = land + 10 * GameStatus.SHOWN_BUNDLE_NR_AKT;
         G.levelNrAkt = levelNr;
         FadeInOutPanelController.startFadeOut = true;
-        EnemySpaceshipMenuController.isFlyingToEarth = true;
+        EnemySpaceshipMenuController.FlyToEarth(spaceShip);
         LoadGameSceneAfterTime(1f);
     }
 

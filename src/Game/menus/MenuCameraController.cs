@@ -17,7 +17,12 @@ public class MenuCameraController : Behaviour
 
     public bool isChanging => fieldOfViewChanging;
 
-    public override void OnStart() => cam ??= Object.GetComponent<Camera>();
+    public override void OnStart()
+    {
+        cam ??= Object.GetComponent<Camera>();
+        // The map is flat: its see-through surfaces are ordered by depth along the view axis, not by distance.
+        if (cam != null) cam.TransparencySort = TransparencySortMode.ViewAxis;
+    }
 
     public override void OnFrame()
     {

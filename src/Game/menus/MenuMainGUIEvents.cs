@@ -93,7 +93,7 @@ public class MenuMainGUIEvents : Behaviour
         if (status.bundles[b].getLevelStatus(GameStatus.SHOWN_LAND_NR_AKT, n) == Bundle.LOCKED) return;
         G.levelPackageNr = GameStatus.SHOWN_LAND_NR_AKT + b * 10;
         G.levelNrAkt = n;
-        EnemySpaceshipMenuController.isFlyingToEarth = true;
+        EnemySpaceshipMenuController.FlyToEarth(null);
         FadeInOutPanelController.startFadeOut = true;
         Schedule(SCENE_CHANGE_DELAY, () => Scenes.Load(GameScene.NAME));
     }

@@ -15,7 +15,7 @@ public class StartBildschirmGUIController : Behaviour
     public const string KEY_MUSIC = "MusicVol";
     public const string KEY_SOUND = "SoundVol";
     public const string SCENE_WORLD_MAP = WorldMapScene.NAME;
-    public const string SCENE_TUTORIAL = "TutorialLevel";
+    public const string SCENE_TUTORIAL = TutorialLevelScene.NAME;
     public const string SCENE_MANUAL = ManualScene.NAME;
     /// <summary>Where the video button leads; a fixed address, never taken from outside.</summary>
     public const string TUTORIAL_VIDEO_URL = "https://robot-realms.example/tutorial-video";
@@ -183,7 +183,13 @@ public class StartBildschirmGUIController : Behaviour
             var p = canvas.WorldToCanvas(cam, target.Position + lift);
             var parent = label.ParentElement;
             if (parent == null) return;
-            label.Position = new Vector2(p.X, p.Y) - parent.CanvasRect.Min;
+            var at = new Vector2(p.X, p.Y) - parent.CanvasRect.Min;
+            // The caption hangs above its ship but stays whole inside the window, also while the ship is half out.
+            var room = parent.CanvasRect.Size;
+            var size = label.Size;
+            at.X = room.X > size.X ? Math.Clamp(at.X, size.X / 2, room.X - size.X / 2) : room.X / 2;
+            at.Y = room.Y > size.Y ? Math.Clamp(at.Y, size.Y, room.Y) : room.Y;
+            label.Position = at;
         }
     }
 

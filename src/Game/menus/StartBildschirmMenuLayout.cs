@@ -24,6 +24,17 @@ public static class StartBildschirmMenuLayout
         BuildGameInfo(gui, root);
         BuildLogo(gui, root);
         BuildExitDialog(gui, root);
+
+        var fit = canvas.Object.AddComponent<StartScreenFit>();
+        fit.canvas = canvas;
+        fit.tutorialMenu = gui.tutorialMenu;
+        fit.optionsMenu = gui.optionsMenu;
+        fit.gameInfoMenu = gui.gameInfoMenu;
+        fit.startButton = root.Object.FindChild("StartButton")?.GetComponent<UiElement>();
+        fit.title = gui.titelTransform as Label;
+        fit.logo = root.Object.FindChild("Logo")?.GetComponent<Label>();
+        fit.logoLine = root.Object.FindChild("Line")?.GetComponent<UiElement>();
+        fit.Apply();
         return canvas;
     }
 
@@ -180,13 +191,15 @@ public static class StartBildschirmMenuLayout
 
     private static void BuildGameInfo(StartBildschirmGUIController gui, UiElement root)
     {
-        var panel = MenuPanel(root, "GameInfoMenu", new Vector2(0.5f, 0.5f), new Vector2(1180, 640));
+        // Low in the view: the title in the sky above stays clear instead of showing through the panel.
+        var panel = MenuPanel(root, "GameInfoMenu", new Vector2(0.5f, 1f), new Vector2(1180, 640));
+        panel.Position = new Vector2(0, -30);
         gui.gameInfoMenu = panel;
         var body = Caption(gui, Text(panel, "Body", 36, Color.White, TextAlign.TopCenter), () => StartBildschirmTexts.GameInfoBody);
         body.Stretch(50, 50, 50, 160);
         var back = MakeButton(gui, panel, "BackButton", gui.GameInfoBackButton);
         Caption(gui, back.Label, () => StartBildschirmTexts.Back);
-        back.Place(new Vector2(0.5f, 1f), new Vector2(0, -80), new Vector2(400, 90));
+        back.Place(new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(400, 90));
         panel.Hide();
     }
 
@@ -216,13 +229,14 @@ public static class StartBildschirmMenuLayout
         gui.modalDialogExitGame = shade;
         var box = MenuPanel(shade, "Box", new Vector2(0.5f, 0.5f), new Vector2(760, 340));
         var question = Caption(gui, Text(box, "Question", 48, Color.White), () => StartBildschirmTexts.ExitQuestion);
-        question.Place(new Vector2(0.5f, 0f), new Vector2(0, 95), new Vector2(700, 100));
+        // The question stands above the buttons, not behind them.
+        question.Place(new Vector2(0.5f, 0f), new Vector2(0, 36), new Vector2(700, 110));
         var ok = MakeButton(gui, box, "OkButton", gui.modalExitOkButtonPressed);
         Caption(gui, ok.Label, () => StartBildschirmTexts.Ok);
-        ok.Place(new Vector2(0.5f, 1f), new Vector2(-170, -90), new Vector2(280, 96));
+        ok.Place(new Vector2(0.5f, 1f), new Vector2(-170, -36), new Vector2(280, 96));
         var cancel = MakeButton(gui, box, "CancelButton", gui.modalExitCancelButtonPressed);
         Caption(gui, cancel.Label, () => StartBildschirmTexts.Cancel);
-        cancel.Place(new Vector2(0.5f, 1f), new Vector2(170, -90), new Vector2(280, 96));
+        cancel.Place(new Vector2(0.5f, 1f), new Vector2(170, -36), new Vector2(280, 96));
         shade.Hide();
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform;
 
 namespace Game;
@@ -30,7 +31,21 @@ public abstract class MinigameRoundDriver : Behaviour
     /// <summary>The mode differs from the previous update's: show, hide or place the player.</summary>
     protected virtual void modeChanged(int mode) { }
 
-    public override void OnStart() => startRound();
+    /// <summary>The gravity before the round set its own: the other scenes' worlds have another up.</summary>
+    private Vector3 gravityBefore;
+    private bool started;
+
+    public override void OnStart()
+    {
+        gravityBefore = Physics.Gravity;
+        started = true;
+        startRound();
+    }
+
+    public override void OnRemove()
+    {
+        if (started) Physics.Gravity = gravityBefore;
+    }
 
     public override void OnFrame()
     {

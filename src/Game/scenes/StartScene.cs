@@ -28,6 +28,10 @@ public static class StartScene
         var cameraObj = new SceneObject("Main Camera", rig) { Tag = "MainCamera" };
         var camera = cameraObj.AddComponent<Camera>();
         camera.FieldOfView = 35;
+        // The ships fly at the sides: a tall window widens the view instead of losing them.
+        var keep = cameraObj.AddComponent<KeepHorizontalView>();
+        keep.FramedFieldOfView = 35;
+        keep.FramedAspect = 16f / 10f;
         camera.FarClip = 4000;
         camera.Background = new Color(0.01f, 0.015f, 0.04f);
         var music = cameraObj.AddComponent<AudioSource>();

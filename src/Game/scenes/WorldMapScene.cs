@@ -200,6 +200,14 @@ public static class WorldMapScene
         problemText.RichText = false;
         driver.textProgressProblem = problemText;
         problem.Hide();
+
+        var fit = canvas.Object.AddComponent<WorldMapLayout>();
+        fit.canvas = canvas;
+        fit.title = title;
+        fit.panelHorizontal = horizontal;
+        fit.problem = problem;
+        for (int n = 0; n < 6; n++) fit.horizontalButtons[n] = driver.BundlePickerHorizontalButton[n];
+        fit.Apply();
     }
 
     private static void BuildNextItemBar(UiElement root, MenuMain driver)
@@ -208,8 +216,11 @@ public static class WorldMapScene
         bar.Place(new Vector2(1, 0), new Vector2(-24, 24), new Vector2(560, 230));
         driver.nextItemBarPanel = bar;
 
+        // The picture and the heading grow when the next level brings the item; they grow about their middles
+        // and the texts stand clear of the largest they get.
         var wobble = bar.Add<UiElement>("NextItemPnl");
-        wobble.PlaceTopLeft(16, 16, 140, 140);
+        wobble.Place(new Vector2(0, 0), new Vector2(16 + 70, 16 + 70), new Vector2(140, 140));
+        wobble.Pivot = new Vector2(0.5f, 0.5f);
         driver.nextItemPnl = wobble;
         var shadow = wobble.Add<Image>("Shadow");
         shadow.PlaceTopLeft(8, 8, 132, 132);
@@ -222,7 +233,8 @@ public static class WorldMapScene
         driver.nextItemPictureShadow = shadow;
 
         var titleLbl = bar.Add<Label>("Title");
-        titleLbl.PlaceTopLeft(170, 14, 374, 46);
+        titleLbl.Place(Vector2.Zero, new Vector2(230 + 157, 14 + 23), new Vector2(314, 46));
+        titleLbl.Pivot = new Vector2(0.5f, 0.5f);
         titleLbl.FontSize = 26;
         titleLbl.Bold = true;
         titleLbl.AutoSize = true;
@@ -230,7 +242,7 @@ public static class WorldMapScene
         titleLbl.Color = new Color(1f, 0.86f, 0.35f);
         driver.nextItemTitle = titleLbl;
         var body = bar.Add<Label>("Body");
-        body.PlaceTopLeft(170, 60, 374, 110);
+        body.PlaceTopLeft(230, 96, 314, 80);
         body.FontSize = 20;
         body.AutoSize = true;
         body.AutoSizeMax = 20;
@@ -333,11 +345,11 @@ public static class WorldMapScene
         pilot.speed = 3f;
         pilot.hitArea = ship.GetComponent<SphereCollider>();
 
-        // Two faint rings far out in the layer, drifting past as the map flies.
-        foreach (var (at, size) in new[] { (new Vector3(-75, 38, 40), 7f), (new Vector3(70, -30, 40), 9f) })
+        // Two rings turn round the ship, its beacon; left loose in the layer they floated in the sea.
+        foreach (var size in new[] { 17f, 25f })
         {
-            var ring = EnemyShipLooks.Ring(layer, SceneryLayer, size);
-            ring.Transform.LocalPosition = at;
+            var ring = EnemyShipLooks.Ring(ship, SceneryLayer, size);
+            ring.Transform.LocalPosition = Vector3.Zero;
             ring.AddComponent<KnobRingController>();
         }
     }

@@ -18,12 +18,16 @@ public static class GameScreenLayout
     private static readonly Color PanelColor = new(0.08f, 0.1f, 0.14f, 0.96f);
 
     /// <summary>The whole screen; the HUD and its handlers are components of the canvas's object.</summary>
-    public static NewGUIController Build(HelpSignGUIController? helpPanel = null)
+    public static NewGUIController Build(HelpSignGUIController? helpPanel = null) => Build<NewGUIController, NewGUIGameEvents>(helpPanel);
+
+    /// <summary>The same screen with another scene's HUD and handler classes.</summary>
+    public static THud Build<THud, TEvents>(HelpSignGUIController? helpPanel = null)
+        where THud : NewGUIController, new() where TEvents : NewGUIGameEvents, new()
     {
         var canvas = Canvas.Create("GameScreen", Reference);
         var root = canvas.Root;
-        var hud = canvas.Object.AddComponent<NewGUIController>();
-        var events = canvas.Object.AddComponent<NewGUIGameEvents>();
+        var hud = canvas.Object.AddComponent<THud>();
+        var events = canvas.Object.AddComponent<TEvents>();
         events.hud = hud;
         events.helpPanel = helpPanel;
         for (int k = 0; k < 12; k++) hud.bonusPics[k] = GameScreenPictures.SpriteOf(BoardPictures.BonusPicture(k));

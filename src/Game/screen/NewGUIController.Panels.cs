@@ -16,6 +16,8 @@ public partial class NewGUIController
         ItemMenuPnl.Hide();
         UndoBtn.Hide();
         ReadyBtn.Hide();
+        // The confirmation goes with its button: no turn ends out of a bonus or under a unit.
+        ReadyYesBtn.Hide();
         BonusPnl.Hide();
         BonusItemPanel.Hide();
         popupWindowsPnl.Hide();
@@ -90,6 +92,7 @@ public partial class NewGUIController
         ItemMenuPnl.Hide();
         UndoBtn.Hide();
         ReadyBtn.Hide();
+        ReadyYesBtn.Hide();
         BonusPnl.Hide();
         BonusItemPanel.Hide();
 

@@ -113,6 +113,8 @@ public partial class NewGUIController : Behaviour
 
         G.popupWinStatus = G.POPUP_STATUS_GAMEINFO;
         BonusItemPanel.Hide();
+        // Targets chosen in an earlier level (the minigame stars' bank among them) name fields of another board.
+        BonusTargetInput.ResetStatics();
 
         int n = G.bonusList.anzahl;
         for (int i = 0; i < 6; i++)
@@ -163,7 +165,7 @@ public partial class NewGUIController : Behaviour
     }
 
     /// <summary>The screen is laid out for 1280 × 800: the canvas scales so that at least that much fits either way.</summary>
-    private void FitCanvas()
+    protected void FitCanvas()
     {
         if (Object.GetComponent<Canvas>() is not { } canvas) return;
         var r = canvas.ReferenceResolution;
@@ -213,6 +215,7 @@ public partial class NewGUIController : Behaviour
         if (G.inputModus == G.INPUT_PLAYERS_TURN) ColourBonusButtons();
         UpdateMiniGameBonusButton();
         if (G.inputModus > G.INPUT_WAIT_FOR_BONUS) updateBonusRequirementsTexts();
+        FrameBoard();
         currentTimeTMPro.Text = Device.LocalTimeShort;
     }
 
@@ -279,7 +282,7 @@ public partial class NewGUIController : Behaviour
         logoImage.SetActive(ReadyYesBtn.IsShown);
     }
 
-    private void ColourBonusButtons()
+    protected void ColourBonusButtons()
     {
         for (int i = 0; i < G.bonusList.anzahl && i < 6; i++)
         {

@@ -17,6 +17,7 @@ public partial class NewGUIGameEvents
         MainCamera.playSound(CameraSound.BUTTON_CLICK);
         if (G.inputModus != G.INPUT_PLAYERS_TURN)
         {
+            if (G.inputModus == G.INPUT_MINIGAME_BONUS) InputMinigameBonus.zielFeld = null;
             G.inputModus = G.INPUT_PLAYERS_TURN;
             return;
         }
@@ -150,7 +151,8 @@ public partial class NewGUIGameEvents
                 G.inputModus = G.INPUT_PLAYERS_TURN;
                 break;
             case G.INPUT_BATTLE_TANK:
-                if (pay && bonus.bonusGameObjects is { Count: > 0 } units && InputBattleTank.zielFeld is { } driveTo && InputBattleTank.shootFeld is { } shootAt)
+                if (pay && bonus.bonusGameObjects is { Count: > 0 } units && BonusAI.CanBattleTankDrive(units[0])
+                    && InputBattleTank.zielFeld is { } driveTo && InputBattleTank.shootFeld is { } shootAt)
                 {
                     Use(bonus, () => BonusAI.BattleTankCommandTo(units[0], driveTo, shootAt));
                     InputBattleTank.zielFeld = null;
@@ -161,10 +163,11 @@ public partial class NewGUIGameEvents
                 if (pay) Use(bonus, () => BonusAI.MiniGunTurretShoot(bonus.bonusGameObjects ?? new List<SceneObject>(), bonus.barrierFields, G.HUMAN_FARBE));
                 break;
             case G.INPUT_COMMANCHE:
-                if (EnemyTarget(InputCommanche.zielFeld) && pay)
+                // A land the helicopter cannot attack is refused before anything is paid.
+                if (EnemyTarget(InputCommanche.zielFeld) && pay
+                    && G.getLandNrOfFeld(InputCommanche.zielFeld!.x, InputCommanche.zielFeld.y) is var target && BonusAI.CanCommancheAttack(target))
                 {
-                    var at = InputCommanche.zielFeld!;
-                    Use(bonus, () => BonusAI.CommancheCommandTo(G.getLandNrOfFeld(at.x, at.y)));
+                    Use(bonus, () => BonusAI.CommancheCommandTo(target));
                     InputCommanche.zielFeld = null;
                 }
                 break;
@@ -173,10 +176,10 @@ public partial class NewGUIGameEvents
                 InputBigBomb.zielFeld = null;
                 break;
             case G.INPUT_KIDNAP_UFO:
-                if (pay)
+                var receiving = InputKidnapUFO.startFeld?.getLand();
+                var robbed = InputKidnapUFO.zielFeld?.getLand();
+                if (pay && BonusAI.CanKidnapUFOFly(receiving, robbed))
                 {
-                    var receiving = InputKidnapUFO.startFeld?.getLand();
-                    var robbed = InputKidnapUFO.zielFeld?.getLand();
                     Use(bonus, () => BonusAI.KidnapUFOCommandTo(receiving, robbed));
                     InputKidnapUFO.zielFeld = null;
                     InputKidnapUFO.startFeld = null;
@@ -186,12 +189,18 @@ public partial class NewGUIGameEvents
     }
 
     /// <summary>Leaves the bonus without using it; money already moved and mines already laid stay.</summary>
-    public static void bonusInputExitPressed() => G.inputModus = G.INPUT_PLAYERS_TURN;
+    public static void bonusInputExitPressed()
+    {
+        // A land chosen for the minigame stars is a choice of this use only.
+        if (G.inputModus == G.INPUT_MINIGAME_BONUS) InputMinigameBonus.zielFeld = null;
+        G.inputModus = G.INPUT_PLAYERS_TURN;
+    }
 
     /// <summary>The minigame stars bonus: choose a land on the board to receive 150.</summary>
     public static void MiniGameBonusBtnPressed()
     {
         if (HelpInstead(HelpText.helpMiniGameBonusButtonTitle, HelpText.helpMiniGameBonusButtonBody)) return;
+        InputMinigameBonus.zielFeld = null;
         G.inputModus = G.INPUT_MINIGAME_BONUS;
     }
 }

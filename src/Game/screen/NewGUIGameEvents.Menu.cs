@@ -16,7 +16,11 @@ public partial class NewGUIGameEvents
         if (open) camera?.releaseCameraToSavedPos(CameraController.MOVE_TIME_STANDARD);
         else camera?.saveAndMoveCameraToStandardPosition(CameraController.STANDARD_MENU_POS, CameraController.MOVE_TIME_STANDARD, true);
         if (current != null) current.inGameMenu = !open;
-        G.popupWinStatus = open ? G.POPUP_STATUS_OFF : G.POPUP_LEVEL_MENU;
+        // A won or lost level goes back to its end screens when the menu closes, never to the panels of play.
+        int before = current?.statusBeforeMenu ?? G.POPUP_STATUS_OFF;
+        if (!open && current != null) current.statusBeforeMenu = G.popupWinStatus;
+        G.popupWinStatus = !open ? G.POPUP_LEVEL_MENU
+            : before is G.POPUP_STATUS_GAMEWON or G.POPUP_STATUS_GAMELOST ? before : G.POPUP_STATUS_OFF;
     }
 
     public static void RestartLevelButtonPressed()
@@ -36,9 +40,21 @@ public partial class NewGUIGameEvents
     /// <summary>The world map; until it is part of the game, the start scene stands in for it.</summary>
     public static void LoadWorldMap() => Scenes.Load(Scenes.Exists(WORLD_MAP_SCENE) ? WORLD_MAP_SCENE : StartScene.NAME);
 
+    /// <summary>The game menu's replay: the menu closes and the level plays back; before the first turn's end there is nothing to play.</summary>
     public static void MovieButtonPressed()
     {
-        MainCamera.playSound(CameraSound.BUTTON_CLICK);
+        if (GameMovie.gameSnapshots.Count == 0)
+        {
+            MainCamera.playSound(CameraSound.BUTTON_CLICK);
+            NewGUIController.newShortMessage(GameText.getMessageNothingToReplay(), 3);
+            return;
+        }
+        if (current?.inGameMenu ?? G.popupWinStatus == G.POPUP_LEVEL_MENU)
+        {
+            if (current != null) current.isPressPending = false;
+            GameMenuButtonPressed();
+        }
+        else MainCamera.playSound(CameraSound.BUTTON_CLICK);
         GameMovie.startMovie = true;
     }
 

@@ -20,6 +20,8 @@ public partial class NewGUIGameEvents : Behaviour
     /// <summary>A press-down on a control with help waits for its click.</summary>
     public bool isPressPending;
     public bool inGameMenu;
+    /// <summary>The popup status the game menu was opened over.</summary>
+    public int statusBeforeMenu;
 
     public HelpSignGUIController? helpPanel;
     public UiElement[] shownDifficultyStars = new UiElement[3];
@@ -48,8 +50,10 @@ public partial class NewGUIGameEvents : Behaviour
 
     public override void OnFrame()
     {
-        // The back key opens the game menu over whatever shows; with the menu open it does nothing.
-        if (Input.GetKeyDown(Key.Escape) && !inGameMenu)
+        // The back key opens the game menu over whatever shows but the end screens, where its button is hidden;
+        // with the menu open it does nothing.
+        if (Input.GetKeyDown(Key.Escape) && !inGameMenu
+            && G.popupWinStatus is not (G.POPUP_STATUS_GAMEWON or G.POPUP_STATUS_GAMELOST))
         {
             timePressStarted = Clock.Time;
             isPressPending = false;
@@ -68,7 +72,7 @@ public partial class NewGUIGameEvents : Behaviour
     }
 
     /// <summary>Whether the click that ends the pending press was a long one; it is then answered with help.</summary>
-    private static bool IsLongPress()
+    protected static bool IsLongPress()
     {
         var c = current;
         if (c == null || !c.isPressPending) return false;
@@ -83,7 +87,7 @@ public partial class NewGUIGameEvents : Behaviour
         panel.show(title, body);
     }
 
-    private static bool HelpInstead(Func<string> title, Func<string> body)
+    protected static bool HelpInstead(Func<string> title, Func<string> body)
     {
         if (!IsLongPress()) return false;
         ShowHelp(title(), body());
@@ -136,9 +140,12 @@ public partial class NewGUIGameEvents : Behaviour
         G.bonusList.checkActivationForAllBoni();
     }
 
+    private static bool MayEndTurn => G.inputModus == G.INPUT_PLAYERS_TURN;
+
     /// <summary>Opens the end-of-turn confirmation; the HUD closes it again after 4 seconds.</summary>
     public static void ReadyButtonPressed()
     {
+        if (!MayEndTurn) return;
         MainCamera.playSound(CameraSound.BUTTON_CLICK);
         current?.ReadyYesBtn?.Show();
     }
@@ -146,6 +153,8 @@ public partial class NewGUIGameEvents : Behaviour
     /// <summary>The player confirms the end of the turn: what is held goes back, the computer's turn starts next frame.</summary>
     public static void ReadyYesButtonPressed()
     {
+        // Only the player's own turn ends here: not a bonus choice or a unit at work.
+        if (!MayEndTurn) return;
         MainCamera.playSound(CameraSound.BUTTON_CLICK);
         G.draggedObject.returnDraggedObject();
         G.inputModus = G.INPUT_COMPUTER_TURN;

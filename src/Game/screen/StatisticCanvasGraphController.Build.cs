@@ -20,6 +20,7 @@ public partial class StatisticCanvasGraphController
         var canvas = Canvas.Create(OBJECT_NAME, new Vector2(REFERENCE_WIDTH, REFERENCE_HEIGHT));
         canvas.SortOrder = 5;
         var c = canvas.Object.AddComponent<StatisticCanvasGraphController>();
+        c.canvas = canvas;
         c.playImage = EndGamePictures.Play;
         c.pauseImage = EndGamePictures.Pause;
 
@@ -108,13 +109,54 @@ public partial class StatisticCanvasGraphController
 
         // Shown only while test mode plays on, where the screen itself is hidden.
         c.exitTestModeButton = IconButton(canvas.Root, "ExitTestModeButton", EndGamePictures.BackToStatistics, new UiRect(0, 0, 132, 80), out _);
-        c.exitTestModeButton.Place(new Vector2(1, 0), new Vector2(-24, 24), new Vector2(132, 80));
+        // Top left under the game menu's button (placed there each frame): the top right holds the clock and the land's panel.
+        c.exitTestModeButton.Place(Vector2.Zero, new Vector2(24, 112), new Vector2(124, 72));
         c.exitTestModeButton.Click += c.ExitTestModePressed;
         c.exitTestModeButton.Hide();
 
         foreach (var e in new[] { title, top, left, right, (UiElement)middle, counter }) e.Hide();
         whole.Hide();
+        foreach (var e in box.Object.Transform.Children.Select(t => t.Object.GetComponent<UiElement>()))
+            if (e != null && e.Position.X >= RIGHT_COLUMN_X) c.rightColumn.Add((e, e.Position));
+        c.ApplyOrientation();
         return c;
+    }
+
+    /// <summary>Where the result column starts in the side-by-side layout.</summary>
+    private const float RIGHT_COLUMN_X = 1040;
+    private const float LANDSCAPE_WIDTH = 1560, LANDSCAPE_HEIGHT = 650, PORTRAIT_WIDTH = 1048, PORTRAIT_HEIGHT = 1300;
+
+    private Canvas? canvas;
+    /// <summary>The control the test mode's way back stands under: the game screen's menu button, when there is one.</summary>
+    public UiElement? exitTestModeBelow;
+
+    private void PlaceExitTestModeButton()
+    {
+        if (canvas == null || exitTestModeButton == null || exitTestModeBelow == null || !exitTestModeBelow.Object.ActiveInHierarchy && !exitTestModeButton.IsShown) return;
+        var r = exitTestModeBelow.ScreenRect;
+        float scale = canvas.ScaleFactor;
+        if (scale <= 0 || r.W <= 0) return;
+        exitTestModeButton.Place(Vector2.Zero, new Vector2(r.X / scale, (r.Bottom + 8) / scale), exitTestModeButton.Size);
+    }
+    /// <summary>The result column's controls with their places beside the chart.</summary>
+    private readonly List<(UiElement element, Vector2 beside)> rightColumn = new();
+    private bool? laidOutPortrait;
+
+    /// <summary>Side by side in a wide window; in a tall one the result column goes under the chart, and the canvas fits the window.</summary>
+    public void ApplyOrientation()
+    {
+        bool portrait = Platform.Screen.Width < Platform.Screen.Height;
+        if (canvas != null)
+        {
+            canvas.ReferenceResolution = portrait ? new Vector2(REFERENCE_HEIGHT, REFERENCE_WIDTH) : new Vector2(REFERENCE_WIDTH, REFERENCE_HEIGHT);
+            canvas.FitReferenceInside();
+        }
+        PlaceExitTestModeButton();
+        if (laidOutPortrait == portrait) return;
+        laidOutPortrait = portrait;
+        if (screenPanel != null) screenPanel.Size = portrait ? new Vector2(PORTRAIT_WIDTH, PORTRAIT_HEIGHT) : new Vector2(LANDSCAPE_WIDTH, LANDSCAPE_HEIGHT);
+        foreach (var (e, beside) in rightColumn)
+            e.Position = portrait ? beside + new Vector2(-(RIGHT_COLUMN_X - 16) + 256, LANDSCAPE_HEIGHT - 10) : beside;
     }
 
     private static Button IconButton(UiElement parent, string name, Texture icon, UiRect place, out Image picture)

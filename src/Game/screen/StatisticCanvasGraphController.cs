@@ -65,6 +65,7 @@ public partial class StatisticCanvasGraphController : Behaviour
     public override void OnStart()
     {
         levelName = LevelNameOf(G.levelPackageNr, G.levelNrAkt);
+        exitTestModeBelow ??= SceneObject.FindComponent<NewGUIController>()?.GameMenuBtn;
         minimapStatisticCam?.Object.Hide();
         // A request left over from the scene before is not this level's.
         statisticGraphRequested = false;
@@ -88,6 +89,7 @@ public partial class StatisticCanvasGraphController : Behaviour
 
     public override void OnFrame()
     {
+        ApplyOrientation();
         if (statisticGraphRequested)
         {
             statisticGraphRequested = false;
@@ -128,7 +130,8 @@ public partial class StatisticCanvasGraphController : Behaviour
             graph?.SetAsFirstSibling();
         }
         showData(-1);
-        graph?.SetXAxisMax(GameStatisics.getRundenAnzahl() - 1);
+        // A level without a recorded turn (the tutorial) still gets an axis from 0.
+        graph?.SetXAxisMax(Math.Max(0, GameStatisics.getRundenAnzahl() - 1));
         graph?.SetYAxisMax(GameStatisics.getMaxValueBiggestLand());
         existsGraph = true;
         statisticCanvasPanel?.Show();

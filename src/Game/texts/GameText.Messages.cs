@@ -164,6 +164,14 @@ public static partial class GameText
         };
     }
 
+    /// <summary>The game menu's replay before the level has anything to replay.</summary>
+    public static string getMessageNothingToReplay() => language switch
+    {
+        ENGLISH => "Nothing to replay yet",
+        GERMAN => "Noch nichts zum Abspielen",
+        _ => NoLanguage,
+    };
+
     // Statistics screen
 
     public static string runde() => language switch

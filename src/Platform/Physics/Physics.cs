@@ -6,7 +6,9 @@ namespace Platform;
 public static class Physics
 {
     public const int AllLayers = ~0;
-    public static Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+    /// <summary>Down along −y, as in the board's world.</summary>
+    public static readonly Vector3 DefaultGravity = new(0, -9.81f, 0);
+    public static Vector3 Gravity { get; set; } = DefaultGravity;
 
     public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers, bool includeTriggers = false)
     {

@@ -19,6 +19,13 @@ public sealed class Camera : Component
     public int CullingMask { get; set; } = Physics.AllLayers;
     /// <summary>When set, the camera draws into this texture instead of the screen.</summary>
     public RenderTexture? TargetTexture { get; set; }
+    /// <summary>How see-through surfaces are ordered back to front.</summary>
+    public TransparencySortMode TransparencySort { get; set; } = TransparencySortMode.ViewAxis;
+
+    /// <summary>The back-to-front key of a point for a camera at <paramref name="eye"/> looking along <paramref name="forward"/>: larger is further.</summary>
+    public static float SortDepth(TransparencySortMode mode, Vector3 eye, Vector3 forward, Vector3 world) =>
+        mode == TransparencySortMode.Distance ? Vector3.Distance(world, eye) : Vector3.Dot(world - eye, forward);
+
     /// <summary>
     /// A camera into a texture draws a new picture only every so many frames, and at once when it moved or its
     /// lens changed: for a mini-map whose picture changes rarely. It never draws while nothing shows its texture.
@@ -108,4 +115,11 @@ public sealed class Camera : Component
         var vp = ScreenToViewport(new Vector2(screen.X, screen.Y));
         return ViewportToWorldPoint(new Vector3(vp, screen.Z));
     }
+}
+
+/// <summary>The order of see-through surfaces: by depth along the camera's view axis (as for flat, map-like scenes), or by distance from the camera.</summary>
+public enum TransparencySortMode
+{
+    ViewAxis,
+    Distance,
 }

@@ -58,6 +58,9 @@ public class Button : Image
         if (inside) Click?.Invoke();
     }
 
+    /// <summary>Forgets every click handler, so that another screen can give the button its own.</summary>
+    public void ClearClick() => Click = null;
+
     /// <summary>Acts as if clicked (keyboard short-cuts, scripted steps); nothing when not interactable.</summary>
     public void InvokeClick()
     {

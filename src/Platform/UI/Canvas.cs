@@ -73,6 +73,10 @@ public sealed class Canvas : Behaviour
         return e;
     }
 
+    /// <summary>Scales by the tighter of width and height, so that the whole reference resolution shows in any window.</summary>
+    public void FitReferenceInside() =>
+        MatchWidthOrHeight = Screen.Width / MathF.Max(1, ReferenceResolution.X) < Screen.Height / MathF.Max(1, ReferenceResolution.Y) ? 0 : 1;
+
     /// <summary>Screen pixels per canvas unit.</summary>
     public float ScaleFactor
     {

@@ -13,6 +13,7 @@ public class LevelPickerTests
     private Bundle bundle = null!;
     private LevelMenuHelpTextController help = null!;
     private int clearedClicks;
+    private EnemySpaceshipMenuController ship = null!;
 
     public LevelPickerTests()
     {
@@ -20,7 +21,6 @@ public class LevelPickerTests
         GameState.Reset();
         LevelMenuHelpTextController.ResetStatics();
         StarTransferController.isGameWonAnimation = false;
-        EnemySpaceshipMenuController.isFlyingToEarth = false;
         MenuMainGUIEvents.statusFadeInBundlePickerPnl = 0;
         Log.Capture = true;
         Log.ClearCaptured();
@@ -60,6 +60,8 @@ public class LevelPickerTests
         cam.GetComponent<Camera>()!.NearClip = 0.1f;
         cam.Transform.Position = new Vector3(0.2f, -0.1f, -2.4f);
         picker = LevelMarkerController.Create();
+        picker.spaceShip = new SceneObject("EnemySpaceship");
+        ship = picker.spaceShip.AddComponent<EnemySpaceshipMenuController>();
         picker.clearMapClickedCountry = () => clearedClicks++;
         help = LevelMenuHelpTextController.Create();
         MenuG.inputModus = MenuG.INPUT_LEVEL;
@@ -229,7 +231,7 @@ public class LevelPickerTests
         Press(picker.levelMarker[1]!);
         Assert.Equal("The Level is locked.", LevelMenuHelpTextController.shownMessage);
         Assert.False(FadeInOutPanelController.startFadeOut);
-        Assert.False(EnemySpaceshipMenuController.isFlyingToEarth);
+        Assert.False(ship.isFlyingToEarth);
 
         host.RunSeconds(0.6f);
         Assert.Equal("The Level is locked.", help.messageTMPro!.Text);
@@ -256,7 +258,7 @@ public class LevelPickerTests
         Assert.Equal(Land + 10 * Region, G.levelPackageNr);
         Assert.Equal(1, G.levelNrAkt);
         Assert.True(FadeInOutPanelController.startFadeOut);
-        Assert.True(EnemySpaceshipMenuController.isFlyingToEarth);
+        Assert.True(ship.isFlyingToEarth);
 
         // A second press during the press animation only clicks.
         G.levelNrAkt = 99;
@@ -429,5 +431,31 @@ public class LevelPickerTests
         Assert.Equal(5, G.levelNrAkt);
         host.Step();
         Assert.Equal(LevelMarkerController.GAME_SCENE, Scenes.ActiveName);
+    }
+    [Fact]
+    public void Earned_stars_stay_gold_over_a_tinted_marker_and_no_country_shows_through_a_locked_one()
+    {
+        Record();
+        Set(0, Bundle.FINISHED, 2);
+        Set(1, Bundle.OPENED);
+        Open();
+        var won = Marker(0);
+        // The star animation leaves the won level's marker green, as it should; its stars are drawn over the tint.
+        won.mySpriteRenderer!.Color = new Color(0, 1, 0, 1);
+        won.startHighlightButtonAnimation(0, 1, 0, 1);
+        won.stopHighlightButtonAnimation();
+        host.Step();
+        Assert.Equal(new Color(0, 1, 0, 1), won.mySpriteRenderer.Color);
+        Assert.True(won.starsOverlay!.Enabled);
+        Assert.Same(PickerPictures.EarnedStars(2), won.starsOverlay.Sprite);
+        Assert.Equal(Color.White, won.starsOverlay.Color);
+        Assert.True(won.starsOverlay.SortingOrder > won.mySpriteRenderer.SortingOrder);
+
+        var locked = Marker(2);
+        Assert.Equal(DimGrey, locked.mySpriteRenderer!.Color);
+        Assert.False(locked.starsOverlay!.Enabled);
+        Assert.True(locked.backing!.Enabled);
+        Assert.Equal(1f, locked.backing.Color.A);
+        Assert.True(locked.backing.SortingOrder < locked.mySpriteRenderer.SortingOrder);
     }
 }

@@ -17,7 +17,6 @@ public class WorldMapTests : IDisposable
         MenuMain.ResetStatics();
         MenuMainGUIEvents.statusFadeInBundlePickerPnl = 0;
         StarTransferController.isGameWonAnimation = false;
-        EnemySpaceshipMenuController.isFlyingToEarth = false;
         GameText.language = GameText.ENGLISH;
         Paths.SetRoot(root);
         Log.Capture = true;
@@ -109,9 +108,12 @@ public class WorldMapTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(SavePath));
     }
 
-    [Fact]
-    public void A_damaged_file_is_kept_aside_with_a_message_and_a_new_record_is_saved()
+    [Theory]
+    [InlineData(GameText.ENGLISH, "could not be read")]
+    [InlineData(GameText.GERMAN, "konnte nicht gelesen werden")]
+    public void A_damaged_file_is_kept_aside_with_a_message_and_a_new_record_is_saved(int language, string said)
     {
+        GameText.language = language;
         Directory.CreateDirectory(Paths.PersistentData);
         File.WriteAllBytes(SavePath, "not a progress file"u8.ToArray());
         Enter();
@@ -123,6 +125,7 @@ public class WorldMapTests : IDisposable
         Assert.True(message.IsShown);
         // The player reads a sentence of their own language; the decoder's words stay in the log.
         Assert.Equal(GameText.progressFileDamaged(), message.Text);
+        Assert.Contains(said, message.Text);
         Assert.Contains(Log.Lines, l => l.Contains("cannot be read"));
         host.RunSeconds(MenuMain.PROBLEM_SHOWN_SECONDS);
         Assert.False(message.IsShown);
@@ -393,8 +396,14 @@ public class WorldMapTests : IDisposable
         Assert.Equal((MenuG.INPUT_BUNDLE_OR_LAND, -1), (MenuG.inputModus, GameStatus.SHOWN_BUNDLE_NR_AKT));
 
         float z = ship.Transform.Position.Z;
-        EnemySpaceshipMenuController.isFlyingToEarth = true;
+        EnemySpaceshipMenuController.FlyToEarth(null);
         host.RunSeconds(1f);
         Assert.True(ship.Transform.Position.Z > z + 50);
+
+        // The flight ends with the scene: the next entry's ship rests again.
+        Enter();
+        var next = SceneObject.FindComponent<EnemySpaceshipMenuController>()!;
+        Assert.False(next.isFlyingToEarth);
+        Assert.InRange(next.Transform.Position.Z, 200f, 400f);
     }
 }

@@ -310,4 +310,29 @@ public class LandscapePlayTests
         Assert.Equal(0f, LandscapeCameraController.shakeDuration);
         Assert.Equal(place, cam.Position);
     }
+
+    [Fact]
+    public void A_whole_round_swept_across_the_hills_ends_by_time_or_lives_with_stars_placed_and_no_error()
+    {
+        host.FrameTime = 1f / 30f;
+        host.LoadScene(LandscapeScene.NAME);
+        host.RunSeconds(1.2f);
+        SceneObject.FindComponent<LandscapeGUIController>()!.startButtonPressed();
+        var gui = SceneObject.FindComponent<LandscapeGUIController>()!;
+        int starsSeen = 0;
+        host.Press();
+        for (int frame = 0; frame < 30 * 95 && !gui.gameOverMenuPanel!.IsShown; frame++)
+        {
+            // The pointer sweeps to and fro over the lower half of the screen.
+            float t = frame / 30f;
+            host.PointerTo(640 + 560 * MathF.Sin(t * 0.9f), 120 + 220 * (0.5f + 0.5f * MathF.Sin(t * 0.37f)));
+            host.Step();
+            starsSeen = Math.Max(starsSeen, SceneObject.FindAllWithTag(FlightLooks.STAR_TAG).Count);
+        }
+        host.Release();
+        Assert.True(gui.gameOverMenuPanel!.IsShown);
+        Assert.True(LandscapeG.modus == LandscapeG.MODUS_TIME_OVER || LandscapeG.leben < 0);
+        Assert.True(starsSeen > 0, "no star was ever placed");
+        Assert.Equal(0, Log.ErrorCount);
+    }
 }

@@ -274,3 +274,66 @@ public class RoundFrameTests : IDisposable
         Assert.Equal(new[] { RoadG.MODUS_START, RoadG.MODUS_GAMEPLAY, RoadG.MODUS_TIME_OVER }, driver.modes);
     }
 }
+
+/// <summary>The minigame screen's controls inside the window, wide and tall.</summary>
+public class RoundScreenLayoutTests
+{
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    [InlineData(800, 600)]
+    [InlineData(600, 1000)]
+    [InlineData(480, 900)]
+    public void Every_panel_and_text_of_the_round_stays_inside_the_window(int width, int height)
+    {
+        var host = new HeadlessHost(width, height);
+        GameState.Reset();
+        LaunchOptions.Current = new LaunchOptions();
+        Registry.Discover(typeof(GameInfo).Assembly);
+        host.LoadScene(LandscapeScene.NAME);
+        host.Step(2);
+        var gui = SceneObject.FindComponent<LandscapeGUIController>()!;
+
+        void inside(UiElement e)
+        {
+            var r = e.ScreenRect;
+            Assert.True(r.X >= -0.5f && r.Y >= -0.5f && r.Right <= width + 0.5f && r.Bottom <= height + 0.5f,
+                $"{e.Name} at {r} leaves the {width} × {height} window");
+        }
+        inside(gui.startMenuPanel!);
+        inside(gui.startMenuPanel!.Find<Button>("startButton")!);
+        inside(gui.helpSprite!);
+
+        LandscapeG.modus = LandscapeG.MODUS_GAMEPLAY;
+        LandscapeG.collectedStars = 12;
+        host.Step(2);
+        foreach (var e in new UiElement[] { gui.zeit!, gui.leben!, gui.collectedStars!, gui.starsImage! }) inside(e);
+        // The three texts do not run into each other.
+        Assert.True(gui.collectedStars!.ScreenRect.Right <= gui.zeit!.ScreenRect.X + 1 || gui.collectedStars.ScreenRect.Bottom <= gui.zeit.ScreenRect.Y);
+        Assert.True(gui.zeit.ScreenRect.Right <= gui.leben!.ScreenRect.X + 1);
+
+        LandscapeG.modus = LandscapeG.MODUS_GAME_OVER;
+        host.Step(2);
+        inside(gui.gameOverMenuPanel!);
+        inside(gui.gameOverMenuPanel!.Find<Button>("okButton")!);
+    }
+}
+
+/// <summary>The flight's z-up gravity lasts only as long as its scene.</summary>
+public class RoundGravityTests
+{
+    [Fact]
+    public void Leaving_the_flight_gives_the_other_scenes_their_gravity_back()
+    {
+        var host = new HeadlessHost();
+        GameState.Reset();
+        LaunchOptions.Current = new LaunchOptions();
+        Registry.Discover(typeof(GameInfo).Assembly);
+        Assert.Equal(Physics.DefaultGravity, Physics.Gravity);
+        host.LoadScene(LandscapeScene.NAME);
+        host.Step(2);
+        Assert.Equal(new Vector3(0, 0, -9.81f), Physics.Gravity);
+        host.LoadScene(WorldMapScene.NAME);
+        Assert.Equal(Physics.DefaultGravity, Physics.Gravity);
+    }
+}

@@ -144,4 +144,51 @@ public class BonusUseTests : ScreenFixture
         Assert.False(Hud.miniGameBonusBtn.IsInteractable);
         Assert.Equal("0", Hud.miniGameBonusCounterTMPro.Text);
     }
+    [Theory]
+    [InlineData(Bonus.COMMANCHE)]
+    [InlineData(Bonus.KIDNAP_UFO)]
+    public void A_unit_that_would_refuse_its_land_is_neither_paid_nor_sent(int kind)
+    {
+        LoadAndClosePopup((kind, PRICE));
+        Press(Hud.BonusBtn[0]);
+        Host.Step();
+        int money = Bank(2, 1).factoryPoints;
+        // Purple's land has lost its bank: the unit would have nothing to work through.
+        Bank(5, 1).setFactory(false);
+        InputCommanche.zielFeld = G.spielfeld[5, 1];
+        InputKidnapUFO.zielFeld = G.spielfeld[5, 1];
+        InputKidnapUFO.startFeld = G.spielfeld[2, 1];
+        NewGUIGameEvents.bonusInputOKPressed();
+        Host.Step();
+        Assert.Equal(kind + 3, G.inputModus);
+        Assert.Equal(money, Bank(2, 1).factoryPoints);
+        Assert.False(G.bonusList.bonusList[0].isBonusUsedThisRound);
+        Assert.Equal(0, Count(AirUnitLooks.COMMANCHE_PREFAB) + Count(AirUnitLooks.KIDNAP_UFO_PREFAB));
+    }
+
+    [Fact]
+    public void The_minigame_bonus_forgets_its_land_when_left_and_at_level_start()
+    {
+        MenuG.gameStatus = new GameStatus { collectedMiniGameStars = 40 };
+        InputMinigameBonus.zielFeld = new Feld(5, 1) { factory = true };
+        LoadAndClosePopup();
+        Assert.Null(InputMinigameBonus.zielFeld);
+
+        Press(Hud.miniGameBonusBtn);
+        Host.Step();
+        ClickField(5, 2);
+        Assert.NotNull(InputMinigameBonus.zielFeld);
+        Press(Hud.bonusExitButton);
+        Host.Step();
+        Assert.Null(InputMinigameBonus.zielFeld);
+
+        // Entering again asks for a new land: OK alone pays nothing.
+        int money = Bank(5, 1).factoryPoints;
+        Press(Hud.miniGameBonusBtn);
+        Host.Step();
+        Press(Hud.bonusOkButton);
+        Assert.Equal(G.INPUT_MINIGAME_BONUS, G.inputModus);
+        Assert.Equal(40, MenuG.gameStatus.collectedMiniGameStars);
+        Assert.Equal(money, Bank(5, 1).factoryPoints);
+    }
 }

@@ -133,6 +133,75 @@ public class PopupAndMenuTests : ScreenFixture
         Assert.Equal("", string.Join("\n", Log.Lines.Where(l => l.Contains("Exception"))));
     }
 
+    [Fact]
+    public void The_end_of_turn_confirmation_goes_with_the_panels_of_play()
+    {
+        LoadAndClosePopup((Bonus.ROCKET_LAUNCHER, ROCKET_PRICE));
+        Press(Hud.ReadyBtn);
+        Host.Step();
+        Assert.True(Hud.ReadyYesBtn.IsShown);
+        Press(Hud.BonusBtn[0]);
+        Host.Step();
+        Assert.Equal(G.INPUT_ROCKET_LAUNCHER, G.inputModus);
+        Assert.False(Hud.ReadyYesBtn.IsShown);
+        NewGUIGameEvents.ReadyYesButtonPressed();
+        Assert.Equal(G.INPUT_ROCKET_LAUNCHER, G.inputModus);
+
+        // A unit holding the board: the turn cannot be ended under it either.
+        G.inputModus = G.INPUT_WAIT_FOR_BONUS;
+        NewGUIGameEvents.ReadyButtonPressed();
+        NewGUIGameEvents.ReadyYesButtonPressed();
+        Host.Step();
+        Assert.Equal(G.INPUT_WAIT_FOR_BONUS, G.inputModus);
+        Assert.False(Hud.ReadyYesBtn.IsShown);
+    }
+
+    [Theory]
+    [InlineData(G.POPUP_STATUS_GAMEWON)]
+    [InlineData(G.POPUP_STATUS_GAMELOST)]
+    public void The_end_screens_ignore_the_back_key_and_the_menu_closes_back_to_them(int status)
+    {
+        LoadAndClosePopup();
+        G.popupWinStatus = status;
+        Host.Step();
+        Host.TapKey(Key.Escape);
+        Host.Step();
+        Assert.Equal(status, G.popupWinStatus);
+        Assert.False(Hud.GameMenuPnl.IsShown);
+
+        NewGUIGameEvents.GameMenuButtonPressed();
+        Host.Step();
+        Assert.Equal(G.POPUP_LEVEL_MENU, G.popupWinStatus);
+        NewGUIGameEvents.GameMenuButtonPressed();
+        Host.Step();
+        Assert.Equal(status, G.popupWinStatus);
+        Assert.False(Hud.ReadyBtn.IsShown);
+        Assert.False(Hud.BonusPnl.IsShown);
+    }
+
+    [Fact]
+    public void The_menus_replay_closes_the_menu_and_says_when_there_is_nothing_to_replay()
+    {
+        LoadAndClosePopup();
+        GameMovie.clearList();
+        Press(Hud.GameMenuBtn);
+        Host.Step();
+        var replay = Hud.GameMenuPnl.Object.FindChild("MovieBtn")!.GetComponent<Platform.UI.Button>()!;
+        Press(replay);
+        Host.Step();
+        Assert.Equal(GameText.getMessageNothingToReplay(), NewGUIController.shortMessage);
+        Assert.False(GameMovie.startMovie);
+
+        GameMovie.addGameSnapshot();
+        Press(replay);
+        Assert.True(GameMovie.startMovie);
+        Host.Step();
+        Assert.Equal(G.POPUP_STATUS_OFF, G.popupWinStatus);
+        Assert.False(NewGUIGameEvents.current!.inGameMenu);
+        Assert.False(Hud.GameMenuPnl.IsShown);
+        Assert.True(Hud.ReadyBtn.IsShown);
+    }
+
     [Theory]
     [InlineData(42, "Oceania")]
     [InlineData(60, "")]

@@ -20,9 +20,12 @@ public static class BoardTemplates
 
     /// <summary>The view of one field. Parts that many fields never need are built by the view when they first show.</summary>
     [Template(BOX_PREFAB)]
-    public static SceneObject Box()
+    public static SceneObject Box() => Box<BoxControllerNew>(BOX_PREFAB);
+
+    /// <summary>The field view's parts with the view class of a scene.</summary>
+    public static SceneObject Box<T>(string name) where T : BoxControllerNew, new()
     {
-        var root = new SceneObject(BOX_PREFAB);
+        var root = new SceneObject(name);
         var col = root.AddComponent<BoxCollider>();
         col.Size = new Vector3(1, 1, 0.2f);
         var bg = FieldLooks.TileBackground(root);
@@ -35,7 +38,7 @@ public static class BoardTemplates
         label.Anchor = TextAnchor.MiddleCenter;
         label.Alignment = TextAlignment.Center;
         label.Bold = true;
-        var view = root.AddComponent<BoxControllerNew>();
+        var view = root.AddComponent<T>();
         view.feldSpriteBG = bg.GetComponent<MeshRenderer>()!;
         view.feldSpriteFG = fg.GetComponent<MeshRenderer>()!;
         view.boxText = text;

@@ -99,7 +99,23 @@ public static class PickerLooks
         child.pressArea = box;
         child.knobEmpty = PickerPictures.KnobEmpty;
         child.knobHaken = PickerPictures.KnobHaken;
+        if (levelButton)
+        {
+            child.backing = Layer(o, "Backing", PickerPictures.KnobBacking, 0, 0.005f);
+            child.starsOverlay = Layer(o, "EarnedStars", PickerPictures.EarnedStars(1), 2, -0.005f);
+            child.starsOverlay.Enabled = false;
+        }
         return child;
+    }
+
+    private static SpriteRenderer Layer(SceneObject marker, string name, Sprite sprite, int order, float z)
+    {
+        var o = new SceneObject(name, marker);
+        o.Transform.LocalPosition = new Vector3(0, 0, z);
+        var r = o.AddComponent<SpriteRenderer>();
+        r.Sprite = sprite;
+        r.SortingOrder = order;
+        return r;
     }
 
     private static TextLabel Text(SceneObject parent, float size, Color color)

@@ -83,6 +83,22 @@ public static class PickerPictures
         }
     });
 
+    /// <summary>Only the earned stars of <see cref="LevelStars"/>, at their places: drawn over a tinted marker so that they keep their gold.</summary>
+    public static Sprite EarnedStars(int stars) => Get("earnedStars" + stars, 128, 128, p =>
+    {
+        var places = new[] { (36f, 72f, 17f), (64f, 54f, 21f), (92f, 72f, 17f) };
+        int[] order = { 1, 0, 2 };
+        for (int i = 0; i < Math.Clamp(stars, 0, 3); i++)
+        {
+            var (x, y, r) = places[order[i]];
+            p.Polygon(GoldDark, StarPoints(x, y, r + 4, (r + 4) * 0.45f));
+            p.Polygon(Gold, StarPoints(x, y, r, r * 0.45f));
+        }
+    });
+
+    /// <summary>An opaque disc under a marker, so that a see-through marker shows no country colour through it.</summary>
+    public static Sprite KnobBacking => Get("knobBacking", 128, 128, p => p.Circle(64, 64, 62, new Color(0.1f, 0.12f, 0.16f)));
+
     /// <summary>A locked level: a knob with a padlock.</summary>
     public static Sprite LevelLocked => Get("levelLocked", 128, 128, p =>
     {

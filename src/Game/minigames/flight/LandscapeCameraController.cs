@@ -22,7 +22,7 @@ public class LandscapeCameraController : Behaviour
     {
         if (shakeDuration <= 0) return;
         shakeDuration -= Clock.FrameTime;
-        Transform.Position += Rng.InsideUnitSphere * Rng.Range(0.5f, 2f);
+        Transform.Position += Rng.Cosmetic.InsideUnitSphere * Rng.Cosmetic.Range(0.5f, 2f);
         // Also at exactly 0, so the camera never stays off its place.
         if (shakeDuration <= 0)
         {

@@ -22,8 +22,8 @@ public class LandscapeExplosionController : Behaviour
             var cube = cubes[i];
             if (cube == null) continue;
             cube.AddExplosionForce(600, Transform.Position + new Vector3(0, 0, -4), 30);
-            cube.AddTorque(Rng.InsideUnitSphere * Rng.Range(30f, 600f));
-            timerMax[i] = Rng.Range(0.7f, 2f);
+            cube.AddTorque(Rng.Cosmetic.InsideUnitSphere * Rng.Cosmetic.Range(30f, 600f));
+            timerMax[i] = Rng.Cosmetic.Range(0.7f, 2f);
         }
     }
 

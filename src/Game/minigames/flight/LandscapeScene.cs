@@ -65,17 +65,26 @@ public static class LandscapeScene
         return obj.AddComponent<LandscapeMeshGenerator>();
     }
 
-    /// <summary>A wide plain just under the grid, so that the hills rise from land out to the horizon and not from the sky.</summary>
+    /// <summary>
+    /// A plain around the grid out to the horizon, so that the hills rise from land and not from the sky. It lies
+    /// beside and beyond the grid, not under it, so that no pixel is drawn twice; unlit, it costs little to fill.
+    /// </summary>
     private static void BuildPlain()
     {
-        var plain = new SceneObject("Plain");
-        plain.Transform.Position = new Vector3(100, 300, -0.6f);
-        plain.Transform.LocalScale = new Vector3(1400, 1, 1000);
-        plain.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
-        var r = plain.AddComponent<MeshRenderer>();
-        r.Mesh = Primitives.Plane;
-        r.Material = new Material(new Color(0.24f, 0.42f, 0.2f), Shader.Diffuse) { Name = "plain" };
-        r.CastShadows = false;
+        var material = new Material(new Color(0.27f, 0.47f, 0.22f), Shader.Unlit) { Name = "plain" };
+        // (x from, x to, y from, y to) in world units; the grid covers x 0 to 195 and y 0 to 200 as it slides.
+        var strips = new (float x0, float x1, float y0, float y1)[] { (-700, 900, 195, 1400), (195, 900, -60, 195), (-700, 0, -60, 195) };
+        foreach (var (x0, x1, y0, y1) in strips)
+        {
+            var strip = new SceneObject("Plain");
+            strip.Transform.Position = new Vector3((x0 + x1) / 2, (y0 + y1) / 2, -0.05f);
+            strip.Transform.LocalScale = new Vector3(x1 - x0, 1, y1 - y0);
+            strip.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+            var r = strip.AddComponent<MeshRenderer>();
+            r.Mesh = Primitives.Plane;
+            r.Material = material;
+            r.CastShadows = false;
+        }
     }
 
     public static SceneObject BuildPlane(LandscapeMeshGenerator landscape)
