@@ -49,5 +49,7 @@ public static class GameState
         RoadCameraController.ResetStatics();
         CityWorld.ResetStatics();
         RoadWorld.ResetStatics();
+        SecondCamController.ResetStatics();
+        CityCameraController.earthQuakeDuration = 0;
     }
 }

@@ -64,9 +64,9 @@ public sealed class CityMeshGenerator : Behaviour
         {
             float d = earthQuakeDuration;
             Transform.LocalPosition += new Vector3(
-                0.3f * Rng.Range(-0.03f - d, d + 0.03f),
-                0.3f * Rng.Range(-0.03f - d, d + 0.03f),
-                0.3f * Rng.Range(-0.03f - d, d + 0.03f));
+                0.3f * Rng.Cosmetic.Range(-0.03f - d, d + 0.03f),
+                0.3f * Rng.Cosmetic.Range(-0.03f - d, d + 0.03f),
+                0.3f * Rng.Cosmetic.Range(-0.03f - d, d + 0.03f));
         }
         Transform.LocalPosition = MathX.MoveTowards(Transform.LocalPosition, standardPosition, 2f * dt);
     }

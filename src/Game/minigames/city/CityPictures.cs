@@ -15,11 +15,11 @@ public static class CityPictures
     public static Texture Atlas => atlas ??= MakeAtlas();
 
     /// <summary>The city mesh's material: lit, so that the facades shade by the side they face.</summary>
-    public static Material Material => material ??= new Material(Color.White) { Texture = Atlas, Name = "CityAtlas", Emission = new Color(0.08f, 0.08f, 0.1f) };
+    public static Material Material => material ??= new Material(Color.White) { Texture = Atlas, Name = "CityAtlas", Emission = new Color(0.12f, 0.12f, 0.14f) };
 
     private static Texture MakeAtlas()
     {
-        var t = new Texture(SIZE, SIZE) { Name = "CityAtlas" };
+        var t = new Texture(SIZE, SIZE) { Name = "CityAtlas", Mipmaps = true };
         int col = SIZE / 4;
         for (int py = 0; py < SIZE; py++)
             for (int px = 0; px < SIZE; px++)
@@ -29,8 +29,8 @@ public static class CityPictures
                 float lu = (px - c * col + 0.5f) / col;
                 t.SetPixel(px, py, c switch
                 {
-                    0 => Windows(lu, v, 6, 26, new Color(0.16f, 0.18f, 0.24f), new Color(1f, 0.82f, 0.45f), 0.55f, 11, px, py),
-                    1 => Windows(lu, v, 4, 18, new Color(0.36f, 0.32f, 0.29f), new Color(0.85f, 0.92f, 1f), 0.45f, 23, px, py),
+                    0 => Windows(lu, v, 6, 26, new Color(0.11f, 0.12f, 0.17f), new Color(1f, 0.85f, 0.5f), 0.55f, 11, px, py),
+                    1 => Windows(lu, v, 4, 18, new Color(0.25f, 0.22f, 0.2f), new Color(0.9f, 0.95f, 1f), 0.45f, 23, px, py),
                     2 => Glass(lu, v, px, py),
                     _ => v >= 0.75f ? Roof(lu, (v - 0.75f) / 0.25f, px, py) : Grey(px, py),
                 });
@@ -63,12 +63,12 @@ public static class CityPictures
         float ix = fx - gx, iy = fy - gy;
         if (ix < 0.08f || iy < 0.12f) return new Color(0.22f, 0.26f, 0.3f);
         float r = Hash(gx / 2, gy, 37);
-        if (r < 0.3f) return new Color(0.55f, 0.82f, 0.95f);
-        float sheen = 0.1f * v + 0.05f * Hash(px, py, 41);
-        return new Color(0.1f + sheen, 0.2f + sheen, 0.3f + sheen);
+        if (r < 0.3f) return new Color(0.6f, 0.88f, 1f);
+        float sheen = 0.08f * v + 0.04f * Hash(px, py, 41);
+        return new Color(0.05f + sheen, 0.11f + sheen, 0.19f + sheen);
     }
 
-    private static Color Grey(int px, int py) => Shade(new Color(0.34f, 0.34f, 0.36f), 0.08f * (Hash(px / 3, py / 3, 53) - 0.5f));
+    private static Color Grey(int px, int py) => Shade(new Color(0.24f, 0.24f, 0.26f), 0.08f * (Hash(px / 3, py / 3, 53) - 0.5f));
 
     private static Color Roof(float u, float v, int px, int py)
     {

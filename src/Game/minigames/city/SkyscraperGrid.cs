@@ -115,6 +115,6 @@ public abstract class SkyscraperGrid
     }
 
     // The city is a look, not a rule: its numbers come from the cosmetic source.
-    private static float CosmeticRange(float min, float max) => Rng.Range(min, max);
-    private static int CosmeticRange(int min, int maxExclusive) => Rng.Range(min, maxExclusive);
+    private static float CosmeticRange(float min, float max) => Rng.Cosmetic.Range(min, max);
+    private static int CosmeticRange(int min, int maxExclusive) => Rng.Cosmetic.Range(min, maxExclusive);
 }
