@@ -44,5 +44,12 @@ public static class GameState
         LandscapeCameraController.ResetStatics();
         // The minigames' worlds have z up; a fresh game's scenes have y up.
         Platform.Physics.Gravity = Platform.Physics.DefaultGravity;
+        RoadMeshGenerator.ResetStatics();
+        RoadPlayerCarController.ResetStatics();
+        RoadCameraController.ResetStatics();
+        CityWorld.ResetStatics();
+        RoadWorld.ResetStatics();
+        SecondCamController.ResetStatics();
+        CityCameraController.earthQuakeDuration = 0;
     }
 }

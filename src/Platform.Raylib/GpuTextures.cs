@@ -11,6 +11,8 @@ internal sealed unsafe class GpuTextures
         public Texture2D Gpu;
         public int Version;
         public bool PointFilter;
+        public bool Repeat;
+        public bool Mipmapped;
         public long LastUsed;
     }
 
@@ -29,11 +31,22 @@ internal sealed unsafe class GpuTextures
         {
             fixed (byte* p = Pixels(texture)) UpdateTexture(e.Gpu, p);
             e.Version = texture.Version;
+            if (texture.Mipmaps)
+            {
+                GenTextureMipmaps(ref e.Gpu);
+                e.Mipmapped = true;
+                e.PointFilter = !texture.PointFilter;
+            }
         }
         if (e.PointFilter != texture.PointFilter)
         {
-            SetTextureFilter(e.Gpu, texture.PointFilter ? TextureFilter.Point : TextureFilter.Bilinear);
+            SetTextureFilter(e.Gpu, texture.PointFilter ? TextureFilter.Point : e.Mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear);
             e.PointFilter = texture.PointFilter;
+        }
+        if (e.Repeat != texture.Repeat)
+        {
+            SetTextureWrap(e.Gpu, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+            e.Repeat = texture.Repeat;
         }
         e.LastUsed = frame;
         return e.Gpu;

@@ -9,12 +9,19 @@ internal sealed class InputPoller
 {
     private readonly Dictionary<int, Vector2> lastTouches = new();
     private readonly HashSet<Key> held = new();
+    private bool hadFocus;
 
     public void Poll(InputState input)
     {
         int height = GetScreenHeight();
         var mouse = GetMousePosition();
         input.SetPointer(new Vector2(mouse.X, height - mouse.Y));
+        // Away from the window no release arrives, so held input is let go and stays so until it comes back.
+        // A window that never had the focus (a virtual screen without a window manager) is read as it is.
+        bool focused = IsWindowFocused();
+        hadFocus |= focused;
+        input.SetFocus(focused || !hadFocus);
+        if (!input.HasFocus) return;
         input.SetButton(0, IsMouseButtonDown(MouseButton.Left));
         input.SetButton(1, IsMouseButtonDown(MouseButton.Right));
         input.SetButton(2, IsMouseButtonDown(MouseButton.Middle));

@@ -91,7 +91,7 @@ internal sealed unsafe class InstancedMeshes
         int first = 0;
         foreach (var g in groups)
         {
-            shader.SetInstanced(viewProjection, g.Key.Unlit);
+            shader.SetInstanced(viewProjection, g.Key.Unlit, g.Key.Inverted);
             shader.SetTextured(g.Key.Texture != whiteTexture);
             Rlgl.EnableShader(shader.Shader.Id);
             Rlgl.ActiveTextureSlot(0);

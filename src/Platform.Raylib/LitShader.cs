@@ -111,6 +111,7 @@ internal sealed class LitShader
         uniform int textured;
         uniform vec4 colDiffuse;
         uniform int unlit;
+        uniform int mirrored;
         out vec4 finalColor;
         void main()
         {
@@ -119,7 +120,10 @@ internal sealed class LitShader
             vec4 base = colDiffuse * fragColor;
             if (textured == 1) base *= texture(texture0, fragTexCoord);
             if (unlit == 1) { finalColor = vec4(base.rgb + fragEmission, base.a); return; }
-            vec3 light = gl_FrontFacing ? fragLightFront : fragLightBack;
+            // A mirrored model's outer faces are wound the other way round (its other side is culled), so for it
+            // the window's back faces are the model's front.
+            bool front = gl_FrontFacing != (mirrored == 1);
+            vec3 light = front ? fragLightFront : fragLightBack;
             finalColor = vec4(base.rgb * light + fragEmission, base.a);
         }
         """;
@@ -128,7 +132,7 @@ internal sealed class LitShader
     public static readonly Vector3 DefaultAmbient = new(0.32f, 0.33f, 0.36f);
 
     private readonly int instancedLoc, viewProjectionLoc, textureLoc, diffuseLoc, texturedLoc;
-    private readonly int outlineLoc, ambientLoc, emissionLoc, unlitLoc, dirCountLoc, dirTowardsLoc, dirColorLoc,
+    private readonly int outlineLoc, ambientLoc, emissionLoc, unlitLoc, mirroredLoc, dirCountLoc, dirTowardsLoc, dirColorLoc,
         pointCountLoc, pointPositionLoc, pointColorLoc, pointRangeLoc;
 
     public Raylib_cs.Shader Shader { get; }
@@ -148,6 +152,7 @@ internal sealed class LitShader
         ambientLoc = GetShaderLocation(Shader, "ambient");
         emissionLoc = GetShaderLocation(Shader, "emission");
         unlitLoc = GetShaderLocation(Shader, "unlit");
+        mirroredLoc = GetShaderLocation(Shader, "mirrored");
         dirCountLoc = GetShaderLocation(Shader, "dirCount");
         dirTowardsLoc = GetShaderLocation(Shader, "dirTowards");
         dirColorLoc = GetShaderLocation(Shader, "dirColor");
@@ -206,19 +211,22 @@ internal sealed class LitShader
         SetShaderValueV(Shader, pointRangeLoc, pointRange, ShaderUniformDataType.Float, MaxLights);
     }
 
-    public void SetSurface(Vector3 emission, bool unlit)
+    /// <summary>The next draw's emission and lighting; a mirrored model (negative scale) is drawn with its triangles' other side.</summary>
+    public void SetSurface(Vector3 emission, bool unlit, bool mirrored = false)
     {
         SetShaderValue(Shader, emissionLoc, emission, ShaderUniformDataType.Vec3);
         SetShaderValue(Shader, unlitLoc, unlit ? 1 : 0, ShaderUniformDataType.Int);
+        SetShaderValue(Shader, mirroredLoc, mirrored ? 1 : 0, ShaderUniformDataType.Int);
         SetShaderValue(Shader, outlineLoc, 0f, ShaderUniformDataType.Float);
         SetShaderValue(Shader, instancedLoc, 0, ShaderUniformDataType.Int);
     }
 
     /// <summary>The next draws take model, colour and emission from their instances, seen through the given view and projection.</summary>
-    public void SetInstanced(Matrix4x4 viewProjection, bool unlit)
+    public void SetInstanced(Matrix4x4 viewProjection, bool unlit, bool mirrored = false)
     {
         SetShaderValue(Shader, instancedLoc, 1, ShaderUniformDataType.Int);
         SetShaderValue(Shader, unlitLoc, unlit ? 1 : 0, ShaderUniformDataType.Int);
+        SetShaderValue(Shader, mirroredLoc, mirrored ? 1 : 0, ShaderUniformDataType.Int);
         SetShaderValue(Shader, outlineLoc, 0f, ShaderUniformDataType.Float);
         SetShaderValue(Shader, textureLoc, 0, ShaderUniformDataType.Int);
         // The colour comes with each instance.

@@ -87,7 +87,7 @@ internal sealed unsafe class MeshPass
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
         map->Color = m.Color.ToRaylib();
         map->Texture = m.Texture != null ? textures.Get(m.Texture, frame) : white;
-        shader.SetSurface(m.Emission.Rgb(), IsUnlit(m.Shader));
+        shader.SetSurface(m.Emission.Rgb(), IsUnlit(m.Shader), inverted);
         shader.SetTextured(m.Texture != null);
         if (inverted) Rlgl.SetCullFace(CullFront);
         DrawMesh(gpu.Value, material, transform);

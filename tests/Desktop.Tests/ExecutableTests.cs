@@ -49,7 +49,8 @@ public class ExecutableTests
         var dir = GameProcess.TempDir("start-scene");
         var png = Path.Combine(dir, "start-scene.png");
         var script = Path.Combine(dir, "end-intro.txt");
-        File.WriteAllText(script, "# a key ends the intro\n20 tap Space\n");
+        // Later keys keep the start menu from going idle into the attract mode's city, however slow the frames.
+        File.WriteAllText(script, "# a key ends the intro\n20 tap Space\n100 tap Space\n180 tap Space\n");
         var (exit, _, stderr) = GameProcess.Run(Timeout, "--frames", "200", "--script", script, "--screenshot", png);
         Assert.True(exit == 0, stderr);
         Assert.True(File.Exists(png), $"no screenshot at {png}");

@@ -88,6 +88,44 @@ public static class AIUtilities
         return counts;
     }
 
+    /// <summary>
+    /// The lists of <see cref="getBorderFelderOfLand"/>, <see cref="getAllBorderFelderOfLand"/> and
+    /// <see cref="getNeighbourFelderOfLand"/> in one walk of the land, into the given empty lists.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static void BordersAndNeighbours(int farbe, int landNr, List<Feld> border, List<Feld> allBorder, List<Feld> neighbours)
+    {
+        var fields = G.fieldsOfLand(farbe, landNr);
+        if (fields == null) return;
+        var board = G.spielfeld;
+        int w = board.GetLength(0), h = board.GetLength(1);
+        int own = NewGenerations(w * h), taken = own + 1;
+        foreach (var f in fields)
+            if ((uint)f.x < (uint)w && (uint)f.y < (uint)h) marks[f.y * w + f.x] = own;
+        foreach (var f in fields)
+        {
+            bool any = false, foreign = false;
+            for (int i = 0; i < 4; i++)
+            {
+                int x = f.x + Dx[i], y = f.y + Dy[i];
+                if ((uint)x >= (uint)w || (uint)y >= (uint)h) continue;
+                var n = board[x, y];
+                if (n == null) continue;
+                if (n.farbe != farbe)
+                {
+                    any = true;
+                    if (n.farbe != 0) foreign = true;
+                }
+                int at = y * w + x;
+                if (marks[at] >= own) continue;
+                marks[at] = taken;
+                if (n.farbe != 0) neighbours.Add(n);
+            }
+            if (foreign) border.Add(f);
+            if (any) allBorder.Add(f);
+        }
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static List<Feld> Border(int farbe, int landNr, bool countSea)
     {

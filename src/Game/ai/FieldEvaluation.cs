@@ -56,9 +56,15 @@ internal static class FieldEvaluation
     public static void calculateBottleneckFields(int farbe, int landNr)
     {
         // Both passes work on the same border fields; nothing between them changes a colour.
-        var border = AIUtilities.getAllBorderFelderOfLand(farbe, landNr);
-        ColumnPass(border, farbe);
-        RowPass(border, farbe);
+        calculateBottleneckFields(AIUtilities.getAllBorderFelderOfLand(farbe, landNr), farbe);
+    }
+
+    /// <summary>The same for the land's border fields, sea included, found by the caller.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void calculateBottleneckFields(List<Feld> allBorder, int farbe)
+    {
+        ColumnPass(allBorder, farbe);
+        RowPass(allBorder, farbe);
     }
 
     /// <summary>Column pass: clears both bottleneck values on every border field, then rates the inner columns.</summary>

@@ -16,9 +16,11 @@ internal static class LandTurn
     private static readonly int[] Upkeep = { 0, 2, 6, 18, 54 };
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void ForLand(int farbe, int landNr, bool hard)
+    public static void ForLand(int farbe, int landNr, bool hard) => LandsMemo.During(() => Move(farbe, landNr, hard));
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Move(int farbe, int landNr, bool hard)
     {
-        LandsMemo.Forget();
         var stock = AIUtilities.getMoveableFightersOfLand(farbe, landNr, true);
         culmulateFighters(farbe, landNr, stock, hard);
         cleanBancruptFields(farbe, landNr, stock);
@@ -135,8 +137,11 @@ internal static class LandTurn
     public static int placeFighter(int farbe, int landNr, int fighterTyp, bool hard)
     {
         LandsMemo.IdentifyIfChanged();
-        var border = AIUtilities.getBorderFelderOfLand(farbe, landNr);
-        var neighbours = AIUtilities.getNeighbourFelderOfLand(farbe, landNr);
+        // The bottleneck passes take the border with the sea; rating changes no colour, so all are found here at once.
+        var border = new List<Feld>();
+        var allBorder = new List<Feld>();
+        var neighbours = new List<Feld>();
+        AIUtilities.BordersAndNeighbours(farbe, landNr, border, allBorder, neighbours);
 
         for (int i = 0; i < border.Count; i++) ClearValues(border[i]);
         border.RemoveAll(static f => f.fighterType >= 1 || f.tower || f.factory);
@@ -152,7 +157,7 @@ internal static class LandTurn
             FieldEvaluation.calculateAttackPoints(border, neighbours, fighterTyp);
             FieldEvaluation.calculateThreatPoints(border, neighbours);
             FieldEvaluation.calculateDefencePoints(border, neighbours, fighterTyp, farbe);
-            FieldEvaluation.calculateBottleneckFields(farbe, landNr);
+            FieldEvaluation.calculateBottleneckFields(allBorder, farbe);
             if (total == 0) return 0;
 
             chosen = border.Count > 0 ? border[0] : neighbours[0];

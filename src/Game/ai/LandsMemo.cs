@@ -27,6 +27,18 @@ internal static class LandsMemo
     private static readonly int[] landCount = new int[7];
     private static readonly Feld[][] singleFields = NewPerColour<Feld>();
     private static readonly int[] singleCount = new int[7];
+    // Per colour and land, the scan position (y·w + x) of its last field: lands come in that order.
+    private static readonly int[][] landKeys = NewPerColour<int>();
+    // The same for the lands a rebuild hands out, until they are remembered.
+    private static readonly int[][] mergedKeys = NewPerColour<int>();
+
+    // The cells whose colour changed since the last identification, and the region a changed colour is found in again.
+    private static int[] changedCells = Array.Empty<int>();
+    private static int[] region = Array.Empty<int>();
+    private static int[] regionMarks = Array.Empty<int>();
+    private static int regionGen;
+    private static readonly List<List<List<Feld>>> regionLands = IdentifyLands.NewLands();
+    private static readonly List<List<Feld>> regionSingles = IdentifyLands.NewSingles();
 
     private static T[][] NewPerColour<T>()
     {
@@ -35,8 +47,32 @@ internal static class LandsMemo
         return a;
     }
 
+    // From a move's first identification on, every whole identification of the board is remembered as it is made
+    // (a present taken identifies the lands), so the next placement need not identify the whole board again.
+    private static bool following;
+
+    // While a land moves, a present taken asks here instead of identifying the whole board.
+    private static bool moving;
+
+    /// <summary>Runs one land's move with the memo answering every identification within it.</summary>
+    public static void During(Action move)
+    {
+        Forget();
+        moving = true;
+        try { move(); }
+        finally { moving = false; }
+    }
+
+    /// <summary>Fresh lands for a change made within a move (a present taken); elsewhere a whole identification.</summary>
+    public static void IdentifyAgain()
+    {
+        if (moving) IdentifyIfChanged();
+        else IdentifyLands.Start();
+    }
+
     public static void Forget()
     {
+        following = false;
         knownLands = null;
         knownBoard = null;
         Array.Clear(knownCells);
@@ -60,20 +96,23 @@ internal static class LandsMemo
         if (knownLands == null || !ReferenceEquals(knownLands, G.playerLandsList) || !ReferenceEquals(knownBoard, board)
             || knownW != w || knownH != h)
         {
-            IdentifyAll(board, w, h, xMax, yMax);
+            IdentifyAll();
             return;
         }
 
         bool any = false;
-        int changed = 0;
-        for (int y = 1; y <= yMax; y++)
-            for (int x = 1; x <= xMax; x++)
+        int changed = 0, changedCount = 0;
+        if (changedCells.Length < w * h) changedCells = new int[w * h];
+        // Column by column, as the board lies in memory; the changed cells are a set, their order matters nowhere.
+        var columns = MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<byte, Feld?>(ref MemoryMarshal.GetArrayDataReference(board)), w * h);
+        for (int x = 1; x <= xMax; x++)
+            for (int y = 1; y <= yMax; y++)
             {
                 int i = y * w + x;
-                var f = board[x, y];
+                var f = columns[x * h + y];
                 if (!ReferenceEquals(f, knownCells[i]))
                 {
-                    IdentifyAll(board, w, h, xMax, yMax);
+                    IdentifyAll();
                     return;
                 }
                 if (f == null) continue;
@@ -82,6 +121,7 @@ internal static class LandsMemo
                 {
                     any = true;
                     changed |= ColourBit(c) | ColourBit(was);
+                    changedCells[changedCount++] = i;
                     knownColours[i] = c;
                     if (ColourBit(c) == 0) knownNumbers[i] = Land.NO_LAND;
                 }
@@ -102,21 +142,163 @@ internal static class LandsMemo
         }
         if (changed != 0)
         {
-            IdentifyLands.Fill(changed, knownColours, knownCells, w, xMax, yMax, lands, singles);
-            Remember(changed, lands, singles);
-            for (int i = 0; i < knownColours.Length; i++)
-                if ((changed & ColourBit(knownColours[i])) != 0) knownNumbers[i] = knownCells[i]!.landNr;
+            for (int c = 1; c <= 6; c++)
+                if ((changed & (1 << c)) != 0) Rebuild(c, changedCount, w, lands[c], singles[c]);
+            Remember(changed, lands, singles, mergedKeys);
         }
         G.playerLandsList = lands;
         G.singleFeldList = singles;
         knownLands = lands;
     }
 
+    /// <summary>
+    /// The lands and lone fields of a changed colour: those the changes touch are identified again, the others come
+    /// back as copies, all in scan order of their last field (lone fields in scan order), numbered afresh.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Rebuild(int c, int changedCount, int w, List<List<Feld>> lands, List<Feld> singles)
+    {
+        int size = knownColours.Length;
+        if (region.Length < size)
+        {
+            region = new int[size];
+            regionMarks = new int[size];
+            regionGen = 0;
+        }
+        if (regionGen == int.MaxValue)
+        {
+            Array.Clear(regionMarks);
+            regionGen = 0;
+        }
+        int gen = ++regionGen;
+
+        // The region: every field of the colour now connected to a changed cell or to a neighbour of one. An old
+        // land or lone field of the colour lies wholly in it or wholly outside it, unless it lost fields; then all
+        // it kept lies in it.
+        int count = 0;
+        for (int k = 0; k < changedCount; k++)
+        {
+            int p = changedCells[k];
+            count = Seed(p, c, gen, count);
+            count = Seed(p + 1, c, gen, count);
+            count = Seed(p - 1, c, gen, count);
+            count = Seed(p + w, c, gen, count);
+            count = Seed(p - w, c, gen, count);
+        }
+        int x0 = int.MaxValue, x1 = int.MinValue, y0 = int.MaxValue, y1 = int.MinValue;
+        for (int k = 0; k < count; k++)
+        {
+            int p = region[k];
+            count = Seed(p + 1, c, gen, count);
+            count = Seed(p - 1, c, gen, count);
+            count = Seed(p + w, c, gen, count);
+            count = Seed(p - w, c, gen, count);
+            int y = p / w, x = p - y * w;
+            if (x < x0) x0 = x;
+            if (x > x1) x1 = x;
+            if (y < y0) y0 = y;
+            if (y > y1) y1 = y;
+        }
+
+        var found = regionLands[c];
+        var foundSingles = regionSingles[c];
+        found.Clear();
+        foundSingles.Clear();
+        if (count > 0) IdentifyLands.FillRegion(c, region, count, knownCells, w, x0, x1, y0, y1, regionLands, regionSingles);
+
+        // Old lands outside the region and the lands found in it, merged by the scan position of their last field.
+        var fields = landFields[c];
+        var starts = landStarts[c];
+        var keys = landKeys[c];
+        int old = 0, fresh = 0, oldCount = landCount[c];
+        int freshKey = found.Count > 0 ? LastPosition(found[0], w) : 0;
+        var merged = mergedKeys[c];
+        if (merged.Length < oldCount + found.Count) mergedKeys[c] = merged = new int[Math.Max(oldCount + found.Count, 2 * merged.Length)];
+        while (true)
+        {
+            while (old < oldCount && Touched(fields[starts[old]], c, gen, w)) old++;
+            bool haveOld = old < oldCount, haveFresh = fresh < found.Count;
+            if (!haveOld && !haveFresh) break;
+            if (haveOld && (!haveFresh || keys[old] < freshKey))
+            {
+                merged[lands.Count] = keys[old];
+                lands.Add(Copy(fields, starts[old], starts[old + 1] - starts[old]));
+                old++;
+            }
+            else
+            {
+                merged[lands.Count] = freshKey;
+                lands.Add(found[fresh++]);
+                freshKey = fresh < found.Count ? LastPosition(found[fresh], w) : 0;
+            }
+        }
+        for (int k = 0; k < lands.Count; k++)
+            foreach (var f in lands[k])
+            {
+                f.landNr = k;
+                knownNumbers[f.y * w + f.x] = k;
+            }
+
+        // Lone fields likewise, by their scan position.
+        var lone = singleFields[c];
+        int oldSingles = singleCount[c];
+        old = 0;
+        fresh = 0;
+        while (true)
+        {
+            while (old < oldSingles && Touched(lone[old], c, gen, w)) old++;
+            bool haveOld = old < oldSingles, haveFresh = fresh < foundSingles.Count;
+            if (!haveOld && !haveFresh) break;
+            Feld next = haveOld && (!haveFresh || Position(lone[old], w) < Position(foundSingles[fresh], w))
+                ? lone[old++]
+                : foundSingles[fresh++];
+            next.landNr = Land.NO_LAND;
+            knownNumbers[Position(next, w)] = Land.NO_LAND;
+            singles.Add(next);
+        }
+        foundSingles.Clear();
+        found.Clear();
+    }
+
+    private static int Seed(int p, int c, int gen, int count)
+    {
+        if (knownColours[p] != c || regionMarks[p] == gen) return count;
+        regionMarks[p] = gen;
+        region[count] = p;
+        return count + 1;
+    }
+
+    // A field of an old land or lone field: in the region found again, or no longer of the colour.
+    private static bool Touched(Feld f, int c, int gen, int w)
+    {
+        int p = Position(f, w);
+        return regionMarks[p] == gen || knownColours[p] != c;
+    }
+
+    private static int Position(Feld f, int w) => f.y * w + f.x;
+
+    private static int LastPosition(List<Feld> land, int w)
+    {
+        int last = -1;
+        foreach (var f in land) last = Math.Max(last, Position(f, w));
+        return last;
+    }
+
     private static int ColourBit(int c) => c >= 1 && c <= 6 ? 1 << c : 0;
 
-    private static void IdentifyAll(Feld[,] board, int w, int h, int xMax, int yMax)
+    private static void IdentifyAll()
     {
+        following = true;
         IdentifyLands.Start();
+    }
+
+    /// <summary>Called by every whole identification, right after it: within a move the memo takes its result.</summary>
+    internal static void Identified()
+    {
+        if (!following) return;
+        var board = G.spielfeld;
+        int w = board.GetLength(0), h = board.GetLength(1);
+        int xMax = Math.Min(G.x_Max, w - 2), yMax = Math.Min(G.y_Max, h - 2);
         int size = w * h;
         if (knownCells.Length != size)
         {
@@ -140,8 +322,8 @@ internal static class LandsMemo
                 knownColours[i] = f.farbe;
                 knownNumbers[i] = f.landNr;
             }
-        Remember(IdentifyLands.AllColours, G.playerLandsList, G.singleFeldList);
         knownW = w;
+        Remember(IdentifyLands.AllColours, G.playerLandsList, G.singleFeldList, null);
         knownH = h;
         knownBoard = board;
         knownLands = G.playerLandsList;
@@ -156,7 +338,7 @@ internal static class LandsMemo
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Remember(int colours, List<List<List<Feld>>> lands, List<List<Feld>> singles)
+    private static void Remember(int colours, List<List<List<Feld>>> lands, List<List<Feld>> singles, int[][]? keysKnown)
     {
         for (int c = 1; c <= 6; c++)
         {
@@ -177,6 +359,10 @@ internal static class LandsMemo
             }
             starts[colourLands.Count] = at;
             landCount[c] = colourLands.Count;
+            if (landKeys[c].Length < colourLands.Count) landKeys[c] = new int[Math.Max(colourLands.Count, 2 * landKeys[c].Length)];
+            if (keysKnown != null) Array.Copy(keysKnown[c], landKeys[c], colourLands.Count);
+            else
+                for (int k = 0; k < colourLands.Count; k++) landKeys[c][k] = LastPosition(colourLands[k], knownW);
 
             var lone = singles[c];
             if (singleFields[c].Length < lone.Count) singleFields[c] = new Feld[Math.Max(lone.Count, 2 * singleFields[c].Length)];

@@ -8,7 +8,7 @@ namespace Game;
 /// which the views clear once the animation has started.
 /// </summary>
 [MessagePackObject(AllowPrivate = true)]
-public partial class Feld
+public sealed partial class Feld
 {
     [Key(0)] public string message = " ";
     [Key(1)] public bool isHighlighted;
@@ -140,7 +140,7 @@ public partial class Feld
         {
             presentMoney = false;
             moneySignal = true;
-            IdentifyLands.Start();
+            LandsMemo.IdentifyAgain();
             G.addFactoryPointsOfLand(getLand(), 10);
             isFighterMoveable = false;
         }
@@ -151,7 +151,7 @@ public partial class Feld
                 presentSurprise = false;
                 moneySignal = true;
                 isFighterMoveable = false;
-                IdentifyLands.Start();
+                LandsMemo.IdentifyAgain();
                 G.addFactoryPointsOfLand(getLand(), 20);
             }
             else
@@ -239,6 +239,26 @@ public partial class Feld
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int getDefenceLevel()
     {
+        // While the computer rates fields, nothing on the board changes: each field works its level out once.
+        var window = G.RatingWindow;
+        if (window != null && ReferenceEquals(defenceWindow, window)) return defenceKept;
+        int level = DefenceLevel();
+        if (window != null)
+        {
+            defenceWindow = window;
+            defenceKept = level;
+        }
+        return level;
+    }
+
+    [IgnoreMember] private object? defenceWindow;
+    [IgnoreMember] private int defenceKept;
+    [IgnoreMember] private object? threatWindow;
+    [IgnoreMember] private int threatKept;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int DefenceLevel()
+    {
         int level = fighterType > 0 ? fighterType : 0;
         bool bank = factory, hasTower = tower;
         for (int i = 0; i < 4; i++)
@@ -285,7 +305,19 @@ public partial class Feld
         return best;
     }
 
-    public int getThreatLevel() => getThreatLevelofSimFarbe(farbe);
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public int getThreatLevel()
+    {
+        var window = G.RatingWindow;
+        if (window != null && ReferenceEquals(threatWindow, window)) return threatKept;
+        int level = getThreatLevelofSimFarbe(farbe);
+        if (window != null)
+        {
+            threatWindow = window;
+            threatKept = level;
+        }
+        return level;
+    }
 
     public int getPowerofMyLand() => landNr < 0 ? 0 : G.getPowerOfLand(farbe, landNr);
 
@@ -314,7 +346,8 @@ public partial class Feld
             if (n == null || n.farbe != farbNr) continue;
             sum += Math.Max(0, Math.Min(fighterType - n.getDefenceLevel(), n.getThreatLevel()));
         }
-        sum += Math.Max(0, Math.Min(fighterType - getDefenceLevel(), getThreatLevelofSimFarbe(farbNr)));
+        int threat = farbNr == farbe ? getThreatLevel() : getThreatLevelofSimFarbe(farbNr);
+        sum += Math.Max(0, Math.Min(fighterType - getDefenceLevel(), threat));
         return sum;
     }
 

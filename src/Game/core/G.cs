@@ -207,12 +207,21 @@ public static class G
         powersOfLands = lands;
         powersOfBoard = spielfeld;
         powersRemembered = true;
+        ratingWindow = new object();
     }
+
+    // Stands for one stretch between remember and forget: fields keep their defence and threat level for it.
+    private static object? ratingWindow;
+
+    /// <summary>The stretch the remembered powers hold for, or none: within it a field may remember its own levels.</summary>
+    internal static object? RatingWindow =>
+        powersRemembered && ReferenceEquals(powersOfLands, playerLandsList) && ReferenceEquals(powersOfBoard, spielfeld) ? ratingWindow : null;
 
     /// <summary>Every power query walks its land again.</summary>
     public static void forgetLandPowers()
     {
         powersRemembered = false;
+        ratingWindow = null;
         powersOfLands = null;
         powersOfBoard = null;
     }

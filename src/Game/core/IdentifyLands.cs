@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Game;
 
@@ -77,29 +78,27 @@ public static class IdentifyLands
 
         var lands = NewLands();
         var singles = NewSingles();
-        Build(cells, w, xMax, yMax, lands, singles);
+        Build(cells, w, 1, xMax, 1, yMax, lands, singles);
         G.playerLandsList = lands;
         G.singleFeldList = singles;
+        LandsMemo.Identified();
     }
 
     /// <summary>
-    /// Identifies only the colours in <paramref name="colours"/> (bit c for colour c) from a copy of the play area
-    /// the caller keeps (<paramref name="farben"/> and <paramref name="grid"/>, w·h cells, row by row), into the
-    /// given lists of those colours, which must be empty, and numbers their fields. A colour's lands and their
-    /// order follow from its own fields alone, so nothing of the other colours is touched.
+    /// Identifies only the given cells of colour <paramref name="c"/> (whole lands and lone fields of it, lying in
+    /// columns x0..x1 and rows y0..y1 of a grid w wide), into the given lists, which must be empty. A land's fields
+    /// and their order follow from that land's own fields alone, and lands come in the scan order of their last
+    /// field, so the caller can fit these among the colour's other lands.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal static void Fill(int colours, int[] farben, Feld?[] grid, int w, int xMax, int yMax,
+    internal static void FillRegion(int c, int[] region, int count, Feld?[] grid, int w, int x0, int x1, int y0, int y1,
         List<List<List<Feld>>> lands, List<List<Feld>> singles)
     {
-        int size = farben.Length;
+        int size = grid.Length;
         Grow(size);
-        for (int i = 0; i < size; i++)
-        {
-            int c = farben[i];
-            col[i] = c >= 1 && c <= 6 && ((colours >> c) & 1) != 0 ? c : 0;
-        }
-        Build(grid, w, xMax, yMax, lands, singles);
+        Array.Clear(col, 0, size);
+        for (int k = 0; k < count; k++) col[region[k]] = c;
+        Build(grid, w, x0, x1, y0, y1, lands, singles);
     }
 
     /// <summary>An empty list of lands for each colour 0..6.</summary>
@@ -120,7 +119,7 @@ public static class IdentifyLands
 
     /// <summary>Lands and lone fields of the colours marked in col, fields taken from the grid.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Build(Feld?[] grid, int w, int xMax, int yMax, List<List<List<Feld>>> lands, List<List<Feld>> singles)
+    private static void Build(Feld?[] grid, int w, int x0, int x1, int y0, int y1, List<List<List<Feld>>> lands, List<List<Feld>> singles)
     {
         int size = col.Length;
         if (stampGen > int.MaxValue - 2 * size - 16)
@@ -132,8 +131,8 @@ public static class IdentifyLands
 
         // Owners of groups in scan order (y outer, x inner); lone fields straight to their list.
         int n = 0;
-        for (int y = 1; y <= yMax; y++)
-            for (int x = 1; x <= xMax; x++)
+        for (int y = y0; y <= y1; y++)
+            for (int x = x0; x <= x1; x++)
             {
                 int i = y * w + x;
                 rankOf[i] = -1;
@@ -176,11 +175,9 @@ public static class IdentifyLands
             }
             var land = new List<Feld>(count);
             int landNr = lands[c].Count;
-            for (int k = 0; k < count; k++)
-            {
-                buffer[k].landNr = landNr;
-                land.Add(buffer[k]);
-            }
+            for (int k = 0; k < count; k++) buffer[k].landNr = landNr;
+            CollectionsMarshal.SetCount(land, count);
+            buffer.AsSpan(0, count).CopyTo(CollectionsMarshal.AsSpan(land));
             lands[c].Add(land);
         }
         source = cells;

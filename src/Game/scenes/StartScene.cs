@@ -54,6 +54,7 @@ public static class StartScene
         var ai = new SceneObject("StartBildschirmAI").AddComponent<StartBildschirmAI>();
         ai.MainCam = cameraObj;
         ai.music = music;
+        StartBildschirmCity.Build(ai);
 
         var guiObj = new SceneObject("StartBildschirmGUIController");
         var gui = guiObj.AddComponent<StartBildschirmGUIController>();

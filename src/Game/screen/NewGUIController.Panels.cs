@@ -16,8 +16,9 @@ public partial class NewGUIController
         ItemMenuPnl.Hide();
         UndoBtn.Hide();
         ReadyBtn.Hide();
-        // The confirmation goes with its button: no turn ends out of a bonus or under a unit.
-        ReadyYesBtn.Hide();
+        // The confirmation goes with its button out of a bonus or under a unit: no turn ends from there. Otherwise
+        // the screen showing it decides how long it stays (the game's until the computer plays, the tutorial's 4 s).
+        if (G.inputModus >= G.INPUT_WAIT_FOR_BONUS) ReadyYesBtn.Hide();
         BonusPnl.Hide();
         BonusItemPanel.Hide();
         popupWindowsPnl.Hide();

@@ -27,6 +27,25 @@ public sealed class InputState
     public float PinchDelta { get; private set; }
     public bool IsPinching { get; private set; }
     public IReadOnlyList<char> TypedCharacters => typed;
+    /// <summary>Whether the window has the keyboard and pointer; false after the user switched away.</summary>
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>
+    /// Losing the focus lets go of every held button, key and touch: their releases go to another window,
+    /// so this frame reports them released (a control pressed now gets its release).
+    /// </summary>
+    public void SetFocus(bool focused)
+    {
+        if (HasFocus && !focused)
+        {
+            Array.Clear(held);
+            keys.Clear();
+            touches = new List<Touch>();
+            prevPinchDistance = -1;
+            IsPinching = false;
+        }
+        HasFocus = focused;
+    }
 
     public void SetPointer(Vector2 position)
     {
@@ -88,6 +107,8 @@ public static class Input
     public static float PinchDelta => S.PinchDelta;
     public static bool IsPinching => S.IsPinching;
     public static IReadOnlyList<char> TypedCharacters => S.TypedCharacters;
+    /// <summary>Whether the window has the focus (held input is let go when it goes).</summary>
+    public static bool HasFocus => S.HasFocus;
     public static bool GetButton(int button) => S.GetButton(button);
     public static bool GetButtonDown(int button) => S.GetButtonDown(button);
     public static bool GetButtonUp(int button) => S.GetButtonUp(button);

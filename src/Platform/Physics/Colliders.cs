@@ -202,6 +202,8 @@ public sealed class MeshCollider : Collider
         if (mesh == null) return false;
         Refresh();
         var (local, world) = ToLocal(ray);
+        // A ray that misses the mesh's bounds misses every triangle (a whole city is one mesh).
+        if (!MeetsBox(local, localBounds.min, localBounds.max)) return false;
         var v = mesh.Vertices; var idx = mesh.Indices;
         float best = float.PositiveInfinity; int bestTri = -1; Vector3 bestN = default;
         for (int i = 0; i + 2 < idx.Length; i += 3)
@@ -223,5 +225,23 @@ public sealed class MeshCollider : Collider
         }
         if (bestTri < 0) return false;
         return FinishHit(ray, world, local.Origin + local.Direction * best, MathX.NormalizedOrZero(bestN), bestTri, out hit);
+    }
+
+    private static bool MeetsBox(Ray ray, Vector3 min, Vector3 max)
+    {
+        float tmin = 0, tmax = float.PositiveInfinity;
+        for (int a = 0; a < 3; a++)
+        {
+            float o = a == 0 ? ray.Origin.X : a == 1 ? ray.Origin.Y : ray.Origin.Z;
+            float d = a == 0 ? ray.Direction.X : a == 1 ? ray.Direction.Y : ray.Direction.Z;
+            float lo = (a == 0 ? min.X : a == 1 ? min.Y : min.Z) - 1e-4f, hi = (a == 0 ? max.X : a == 1 ? max.Y : max.Z) + 1e-4f;
+            if (MathF.Abs(d) < 1e-12f) { if (o < lo || o > hi) return false; continue; }
+            float t1 = (lo - o) / d, t2 = (hi - o) / d;
+            if (t1 > t2) (t1, t2) = (t2, t1);
+            tmin = MathF.Max(tmin, t1);
+            tmax = MathF.Min(tmax, t2);
+            if (tmin > tmax) return false;
+        }
+        return true;
     }
 }

@@ -14,7 +14,7 @@ namespace Platform;
 /// rebuilt terrain) are our own triangles, whose contacts with simulated bodies we hand to the library.
 /// Triggers and bodies moved by code get their contacts from our own overlap tests.
 /// </summary>
-internal sealed class PhysicsScene : IDisposable
+internal sealed partial class PhysicsScene : IDisposable
 {
     private const ulong TriangleIdFlag = 1UL << 63;
     /// <summary>A body this close to one of our meshes counts as touching it.</summary>
@@ -42,6 +42,7 @@ internal sealed class PhysicsScene : IDisposable
             AllowDeactivation = false,
             SubstepCount = 2,
         };
+        world.BroadPhaseFilter = new GroupFilter();
         engine.FixedStepped += Step;
     }
 
@@ -75,6 +76,7 @@ internal sealed class PhysicsScene : IDisposable
             PushBodies(dt);
             contacts.Begin();
             TouchMeshes(dt);
+            SweepBodies(dt);
             world.Gravity = J(Physics.Gravity);
             // Without a body nothing moves and no two colliders can touch in the simulation: only our own tests remain.
             if (bodyList.Count > 0) world.Step(dt, false);
@@ -217,8 +219,10 @@ internal sealed class PhysicsScene : IDisposable
         if (soup && cp.IsSoup && cp.Valid && cp.Role == sig.Role)
         {
             // Only the triangles changed (a rebuilt or moved mesh): the contacts of our meshes last one step, so nothing else to undo.
+            var old = cp.Built;
             cp.Built = sig;
-            cp.Soup!.Build(sig.Mesh ?? new Mesh(), sig.World);
+            if (MovedOnly(old, sig, out var delta)) cp.Soup!.Translate(delta);
+            else cp.Soup!.Build(sig.Mesh ?? new Mesh(), sig.World);
             return;
         }
         Detach(cp);

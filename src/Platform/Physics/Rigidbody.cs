@@ -33,6 +33,13 @@ public sealed class Rigidbody : Component
     /// <summary>0..1: how much of an impact speed bounces back.</summary>
     public float Bounciness { get; set; }
     public float Friction { get; set; } = 0.6f;
+    /// <summary>
+    /// Sweeps the body's path of each step along a ray: a fast body (a bullet) stops where it meets a solid
+    /// collider and reports the contact, instead of passing through a thin wall between two steps.
+    /// </summary>
+    public bool ContinuousCollision { get; set; }
+    /// <summary>Bodies of one group above 0 pass through one another (a salvo of bullets fired from one point).</summary>
+    public int CollisionGroup { get; set; }
 
     public Vector3 Position { get => Transform.Position; set => Transform.Position = value; }
     public Quaternion Rotation { get => Transform.Rotation; set => Transform.Rotation = value; }

@@ -57,6 +57,15 @@ internal sealed class TriangleSoup
         Max = nodes[0].Max;
     }
 
+    /// <summary>Moves the built triangles and their tree by an offset: a mesh shaken or carried by code needs no rebuild.</summary>
+    public void Translate(Vector3 delta)
+    {
+        for (int i = 0; i < Count; i++) { a[i] += delta; b[i] += delta; c[i] += delta; centre[i] += delta; }
+        for (int i = 0; i < nodeCount; i++) { nodes[i].Min += delta; nodes[i].Max += delta; }
+        Min += delta;
+        Max += delta;
+    }
+
     private int BuildNode(int start, int count)
     {
         if (nodeCount == nodes.Length) Array.Resize(ref nodes, nodes.Length * 2);

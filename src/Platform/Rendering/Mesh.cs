@@ -16,6 +16,8 @@ public sealed class Mesh
     public Vector2[] Uvs { get; set; } = Array.Empty<Vector2>();
     /// <summary>Per-vertex colours, optional.</summary>
     public Color[]? Colors { get; set; }
+    /// <summary>Per-vertex tangents (xyz and handedness), optional; kept for shaders that want them.</summary>
+    public Vector4[]? Tangents { get; set; }
     public int[] Indices
     {
         get => indices;

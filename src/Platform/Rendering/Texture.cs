@@ -10,6 +10,10 @@ public class Texture
     public string Name { get; set; } = "";
     /// <summary>Nearest-pixel sampling instead of smooth.</summary>
     public bool PointFilter { get; set; }
+    /// <summary>Texture coordinates past 0..1 repeat the picture instead of stretching its edge.</summary>
+    public bool Repeat { get; set; }
+    /// <summary>Smaller copies for surfaces seen from afar (a city's windows): less shimmer, cheaper sampling.</summary>
+    public bool Mipmaps { get; set; }
 
     public Texture(int width, int height)
     {

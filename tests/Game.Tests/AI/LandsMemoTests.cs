@@ -35,6 +35,7 @@ public class LandsMemoTests : CoreFixture
     [InlineData(8, 6, 3, 1)]
     [InlineData(40, 40, 6, 2)]
     [InlineData(70, 8, 2, 3)] // wider than the fast way's window
+    [InlineData(30, 30, 2, 4)] // few colours: big lands that merge and split
     public void Identifying_only_the_changed_colours_gives_what_a_whole_identification_gives(int xMax, int yMax, int colours, int seed)
     {
         var random = new Random(seed);
@@ -43,11 +44,10 @@ public class LandsMemoTests : CoreFixture
         for (int step = 0; step < 300; step++)
         {
             LandsMemo.IdentifyIfChanged();
-            var memo = (G.playerLandsList, G.singleFeldList);
             var fromMemo = Snapshot();
+            // A whole identification, which the memo takes as its new start (as after a present within a move).
             IdentifyLands.Start();
             AssertSame(Snapshot(), fromMemo);
-            (G.playerLandsList, G.singleFeldList) = memo;
 
             // What the computer does between identifications: take foreign fields into the handed-out lists,
             // recolour a few fields (sea and grey among them), and sometimes nothing.

@@ -204,6 +204,60 @@ public class PhysicsTests
         Assert.Equal(Run(), Run());
     }
 
+    /// <summary>A bullet of 0.1 at 400 units a second moves 8 units a step: swept, it stops at a thin wall or quad and reports it.</summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_swept_fast_body_stops_at_a_thin_wall_instead_of_passing(bool swept, bool box)
+    {
+        var host = NewHost();
+        Physics.Gravity = Vector3.Zero;
+        var wall = new SceneObject("wall");
+        if (box)
+        {
+            wall.Transform.Position = new Vector3(5, 0, 0);
+            wall.AddComponent(new BoxCollider { Size = new Vector3(0.05f, 4, 4) });
+        }
+        else
+        {
+            // A quad standing across the path, as a wall of a mesh collider.
+            wall.Transform.Position = new Vector3(5, 0, 0);
+            wall.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+            wall.AddComponent(new MeshCollider { SharedMesh = Grid(4, 4, 0) });
+        }
+        var (ball, rb, log) = Ball(new Vector3(0.3f, 0.2f, 0.1f), 0.1f);
+        rb.ContinuousCollision = swept;
+        rb.UseGravity = false;
+        rb.AddForce(new Vector3(400, 0, 0), ForceMode.VelocityChange);
+        host.Step(10);
+        if (swept)
+        {
+            Assert.Equal("enter wall", log.Events.FirstOrDefault());
+            Assert.True(ball.Transform.Position.X < 5f, $"at {ball.Transform.Position.X}");
+        }
+        else Assert.True(ball.Transform.Position.X > 20f && log.Events.Count == 0, $"at {ball.Transform.Position.X}, {string.Join(",", log.Events)}");
+    }
+
+    [Fact]
+    public void A_mesh_carried_by_code_keeps_its_contacts_where_it_now_stands()
+    {
+        var host = NewHost();
+        var ground = new SceneObject("ground");
+        ground.AddComponent(new MeshCollider { SharedMesh = Grid(8, 8, 0f) });
+        var (ball, _, _) = Ball(new Vector3(0.3f, 0.2f, -2f));
+        host.Step(100);
+        Assert.InRange(ball.Transform.Position.Z, -0.6f, -0.4f);
+        // Lifted towards the ball in small steps, as a shaken city drifts back: the ball rides on it.
+        for (int i = 0; i < 50; i++)
+        {
+            ground.Transform.Position += new Vector3(0.01f, 0, -0.02f);
+            host.Step();
+        }
+        host.Step(50);
+        Assert.InRange(ball.Transform.Position.Z, -1.65f, -1.35f);
+    }
+
     // The physics leaves a collider on no body alone while it rests: each way of changing one must still be seen.
     [Theory]
     [InlineData("unchanged", true)]
