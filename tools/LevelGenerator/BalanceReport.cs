@@ -52,7 +52,43 @@ public static class BalanceReport
                 results.Add(line.Split(',').Select(v => int.Parse(v, CultureInfo.InvariantCulture)).ToArray());
             Console.WriteLine($"package {package} done ({clock.Elapsed:hh\\:mm\\:ss})");
         }
-        File.WriteAllText(outFile, Table(results, difficulties, seeds, maxTurns));
+        WriteTable(results, difficulties, seeds, maxTurns, outFile, packages.Count == 60);
+    }
+
+    /// <summary>The fingerprint of the packages a report was made from, so that --check sees a report that no longer fits them.</summary>
+    public static Func<string> PackagesFingerprint { get; set; } = () => "";
+
+    public const string FingerprintLabel = "Packages played: ";
+
+    public static void WriteTable(List<int[]> results, IReadOnlyList<int> difficulties, int seeds, int maxTurns, string outFile, bool full)
+    {
+        var text = Table(results, difficulties, seeds, maxTurns);
+        if (full) text = text.Replace("\n\n| package |", $"\n\n{RegionTable(results, seeds)}\n{FingerprintLabel}`{PackagesFingerprint()}`\n\n| package |");
+        File.WriteAllText(outFile, text);
+    }
+
+    /// <summary>Per region and difficulty: games won, and levels that meet their mark (easy two in three, medium one, hard no more than easy).</summary>
+    public static string RegionTable(List<int[]> results, int seeds)
+    {
+        var sb = new StringBuilder();
+        sb.AppendLine("| region | easy won | medium won | hard won | levels below the marks |");
+        sb.AppendLine("|---|---|---|---|---|");
+        for (var region = 0; region < 6; region++)
+        {
+            var games = results.Where(r => r[0] / 10 == region).ToList();
+            string Won(int d)
+            {
+                var g = games.Where(r => r[2] == d).ToList();
+                return g.Count == 0 ? "-" : $"{g.Count(r => r[4] == 1)} of {g.Count} ({100.0 * g.Count(r => r[4] == 1) / g.Count:F0} %)";
+            }
+            var below = games.GroupBy(r => (r[0], r[1])).Count(l =>
+            {
+                int W(int d) => l.Count(r => r[2] == d && r[4] == 1);
+                return !Tuning.Passes(W(G.DIFFICULTY_EASY), W(G.DIFFICULTY_MEDIUM), W(G.DIFFICULTY_HARD));
+            });
+            sb.AppendLine($"| {region} | {Won(G.DIFFICULTY_EASY)} | {Won(G.DIFFICULTY_MEDIUM)} | {Won(G.DIFFICULTY_HARD)} | {below} |");
+        }
+        return sb.ToString();
     }
 
     private static Process StartWorker(int package, IReadOnlyList<int> difficulties, int seeds, int maxTurns)

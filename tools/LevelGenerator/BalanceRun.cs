@@ -11,10 +11,15 @@ public static class BalanceRun
 {
     public readonly record struct Outcome(bool Won, bool Lost, int Turns);
 
-    public static Outcome Play(int package, int level, int difficulty, int seed, int maxTurns)
+    public static Outcome Play(int package, int level, int difficulty, int seed, int maxTurns, MetaPackage? candidate = null)
     {
         var host = new HeadlessHost();
+        // The game's templates, but field views without looks, which would cost most of the time.
+        Registry.Discover(typeof(GameInfo).Assembly);
+        Templates.Register(BoardTemplates.BOX_PREFAB, () => new SceneObject(BoardTemplates.BOX_PREFAB));
         GameState.Reset();
+        // A package being tuned is played in place of the committed one.
+        if (candidate != null) LevelPackageIO.Provide(package, candidate);
         Log.Capture = false;
         Rng.Seed(seed);
         G.levelPackageNr = package;

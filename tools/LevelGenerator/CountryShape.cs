@@ -43,13 +43,24 @@ public sealed class CountryShape
         polys = polys.Select(p => p.Select(r => r.Select(v =>
             mainLon > 90 && v.x < -150 ? (v.x + 360, v.y) : mainLon < -90 && v.x > 150 ? (v.x - 360, v.y) : v).ToArray()).ToArray()).ToList();
 
-        var ordered = polys.OrderByDescending(p => Math.Abs(Area(p[0])) * Math.Cos(p[0].Average(v => v.y) * Math.PI / 180)).ToList();
+        double TrueArea((double x, double y)[][] p) => Math.Abs(Area(p[0])) * Math.Cos(p[0].Average(v => v.y) * Math.PI / 180);
+        var ordered = polys.OrderByDescending(TrueArea).ToList();
         var main = ordered[0];
         var cluster = new List<(double x, double y)[][]> { main };
         var box = Bounds(main[0]);
         var gap = 0.3 * Math.Max(box.maxX - box.minX, box.maxY - box.minY);
+        var archipelago = Archipelagos.Contains(country.Name);
+        var islands = new List<(double x, double y)[]>();
         foreach (var p in ordered.Skip(1))
         {
+            if (archipelago)
+            {
+                // An island nation is its islands as they lie, from end to end; only islets too small for a land stay off.
+                if (TrueArea(p) < MinIslandShare * TrueArea(main)) continue;
+                cluster.Add(p);
+                box = Grow(box, Bounds(p[0]));
+                continue;
+            }
             var b = Bounds(p[0]);
             var dx = Math.Max(0, Math.Max(box.minX - b.maxX, b.minX - box.maxX));
             var dy = Math.Max(0, Math.Max(box.minY - b.maxY, b.minY - box.maxY));
@@ -63,14 +74,54 @@ public sealed class CountryShape
 
         var midLat = (box.minY + box.maxY) / 2;
         var shrink = Math.Cos(midLat * Math.PI / 180);
-        var flat = cluster.SelectMany(p => p).Select(r => r.Select(v => (v.x * shrink, v.y)).ToArray()).ToList();
+        (double x, double y)[] Flat((double x, double y)[] r) => r.Select(v => (v.x * shrink, v.y)).ToArray();
+        var flat = cluster.SelectMany(p => p).Select(Flat).ToList();
+        var islandRings = archipelago ? cluster.Select(p => Flat(p[0])).ToList() : new List<(double x, double y)[]>();
 
         var w = (box.maxX - box.minX) * shrink;
         var h = box.maxY - box.minY;
-        if (w > h * MaxAspect) flat = flat.Select(r => r.Select(v => (v.Item1, v.Item2 * w / (h * MaxAspect))).ToArray()).ToList();
-        else if (h > w * MaxAspect) flat = flat.Select(r => r.Select(v => (v.Item1 * h / (w * MaxAspect), v.Item2)).ToArray()).ToList();
-        return new CountryShape(country.Name, flat);
+        Func<(double x, double y)[], (double x, double y)[]> squeeze = r => r;
+        if (w > h * MaxAspect) squeeze = r => r.Select(v => (v.x, v.y * w / (h * MaxAspect))).ToArray();
+        else if (h > w * MaxAspect) squeeze = r => r.Select(v => (v.x * h / (w * MaxAspect), v.y)).ToArray();
+        return new CountryShape(country.Name, flat.Select(squeeze).ToList()) { islandOutlines = islandRings.Select(squeeze).ToList() };
     }
+
+    /// <summary>Countries of many islands, whose boards keep every island big enough for a land of two fields.</summary>
+    public static readonly IReadOnlySet<string> Archipelagos = new HashSet<string> { "Indonesia", "Philippines", "Japan", "Malaysia" };
+
+    // Islands smaller than this share of the largest one are left off an island nation's boards.
+    private const double MinIslandShare = 0.02;
+
+    // The outline of each island of an island nation, for the board size that keeps them all.
+    private List<(double x, double y)[]> islandOutlines = new();
+
+    /// <summary>
+    /// The largest cell size at which every island of an island nation still makes a land of two fields or more;
+    /// no limit for other countries.
+    /// </summary>
+    public double LargestCellKeepingIslands(int maxSide)
+    {
+        if (islandOutlines.Count == 0) return double.MaxValue;
+        var smallest = Math.Max(Width, Height) / (maxSide - 2) * 1.0001;
+        // Islands too small for two fields even on the largest board cannot be kept at any size.
+        var keep = islandOutlines.Where(i => KeepsIsland(i, smallest)).ToList();
+        double lo = smallest, hi = Math.Max(Width, Height);
+        for (var i = 0; i < 20; i++)
+        {
+            var mid = Math.Sqrt(lo * hi);
+            if (keep.All(i => KeepsIsland(i, mid))) lo = mid; else hi = mid;
+        }
+        return lo;
+    }
+
+    private bool KeepsIsland((double x, double y)[] island, double cellSize)
+    {
+        var alone = new CountryShape(Name, new List<(double x, double y)[]> { island });
+        return Count(Clean(alone.Rasterise(cellSize, 0, 0))) >= 2;
+    }
+
+    private static (double minX, double minY, double maxX, double maxY) Grow((double minX, double minY, double maxX, double maxY) a, (double minX, double minY, double maxX, double maxY) b) =>
+        (Math.Min(a.minX, b.minX), Math.Min(a.minY, b.minY), Math.Max(a.maxX, b.maxX), Math.Max(a.maxY, b.maxY));
 
     /// <summary>
     /// The board mask of the country at a cell size (units per cell): a play area of width × height
@@ -118,7 +169,7 @@ public sealed class CountryShape
     public bool[,] RasteriseToCells(int wantedCells, int maxSide, double shiftX, double shiftY)
     {
         var smallest = Math.Max(Width, Height) / (maxSide - 2) * 1.0001;
-        double lo = smallest, hi = Math.Max(Width, Height);
+        double lo = smallest, hi = Math.Min(Math.Max(Width, Height), Math.Max(smallest, LargestCellKeepingIslands(maxSide)));
         bool[,]? best = null;
         var bestDiff = int.MaxValue;
         for (var i = 0; i < 24; i++)

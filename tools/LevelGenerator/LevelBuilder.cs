@@ -11,7 +11,7 @@ public static class LevelBuilder
     public const int Red = 1;
     private const int MaxSide = 40;
 
-    public static LevelDraft? Build(LevelPlan plan, CountryShape shape, Prng rng)
+    public static LevelDraft? Build(LevelPlan plan, CountryShape shape, Prng rng, (int easy, int medium)? extra = null)
     {
         var target = plan.Type == LevelType.Paths ? (int)(plan.TargetCells / 0.6) : plan.TargetCells;
         var mask = shape.RasteriseToCells(target, MaxSide, rng.Range(-0.4, 0.4), rng.Range(-0.4, 0.4));
@@ -187,12 +187,15 @@ public static class LevelBuilder
         // Extra red fields next to red's land on easy (more) and medium (fewer).
         bool Extra(Cell c) => d.IsLand(c) && d.ColourAt(c) != Red && !barrierCells.Contains(c) && !reserved.Contains(c) && !d.Mine[c.X, c.Y]
             && !(d.GoalMode == 2 && d.ColourAt(c) == d.GoalFarbe);
-        var easyCount = Math.Clamp((int)Math.Round(redLand.Count * 0.8), 4, 16);
-        var mediumCount = Math.Clamp((int)Math.Round(redLand.Count * 0.35), 2, 8);
-        var grown = LevelPlacement.GrowFrom(d, redLand, easyCount, Extra, rng);
+        // The fields grow one after another from one stream, so more of them keep the first ones as they were.
+        var (easyCount, mediumCount) = extra ?? ExtraFields.RuleOfThumb(redLand.Count);
+        d.RedLandSize = redLand.Count;
+        // Grown as far as the board allows; the counts take the first ones, so the tuning run knows how many there could be.
+        var grown = LevelPlacement.GrowFrom(d, redLand, int.MaxValue, Extra, rng);
         if (grown.Count < 2) return null;
-        d.Easy.AddRange(grown);
-        d.Medium.AddRange(grown.Take(Math.Min(mediumCount, Math.Max(1, grown.Count - 1))));
+        d.Easy.AddRange(grown.Take(easyCount));
+        d.Medium.AddRange(grown.Take(Math.Min(mediumCount, Math.Max(1, Math.Min(easyCount, grown.Count) - 1))));
+        d.ExtraAvailable = grown.Count;
         return d;
     }
 }

@@ -35,6 +35,10 @@ public sealed class LevelDraft
     public int GoalMoney { get; set; }
     public List<BonusDraft> Bonuses { get; } = new();
 
+    /// <summary>The size of red's first land, and how many extra fields could grow from it (for the tuning run).</summary>
+    public int RedLandSize { get; set; }
+    public int ExtraAvailable { get; set; }
+
     public bool InPlay(Cell c) => c.X >= 1 && c.Y >= 1 && c.X <= XMax && c.Y <= YMax;
 
     public int ColourAt(Cell c) => Farbe[c.X, c.Y];

@@ -115,15 +115,17 @@ internal static class LevelPlacement
         var taken = new HashSet<Cell>();
         var result = new List<Cell>();
         var frontier = land.SelectMany(c => c.Neighbours()).Where(c => d.InPlay(c) && !land.Contains(c) && allowed(c)).Distinct().OrderBy(c => c.X).ThenBy(c => c.Y).ToList();
+        var inFrontier = frontier.ToHashSet();
         while (result.Count < count && frontier.Count > 0)
         {
             var i = rng.Range(0, frontier.Count);
             var c = frontier[i];
             frontier.RemoveAt(i);
+            inFrontier.Remove(c);
             if (!taken.Add(c)) continue;
             result.Add(c);
             foreach (var n in c.Neighbours())
-                if (d.InPlay(n) && !land.Contains(n) && !taken.Contains(n) && allowed(n) && !frontier.Contains(n)) frontier.Add(n);
+                if (d.InPlay(n) && !land.Contains(n) && !taken.Contains(n) && allowed(n) && inFrontier.Add(n)) frontier.Add(n);
         }
         return result;
     }

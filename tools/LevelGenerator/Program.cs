@@ -9,6 +9,8 @@ using LevelGenerator;
 //   dotnet run -c Release --project tools/LevelGenerator -- --balance   play every level, write tools/LevelGenerator/balance-report.md
 //   --seed N changes the seed (default 1105); --only A,B limits the packages written, checked or played;
 //   --difficulties 2,1,0 --seeds 3 --turns 150 --workers N --report FILE set the balance run.
+//   dotnet run -c Release --project tools/LevelGenerator -- --tune      play every level, give red more extra fields where a level is
+//                                                                       too hard, write extra-fields.tsv, the packages and the report
 var seed = 1105L;
 var only = Enumerable.Range(0, 60).ToList();
 string? mode = null, sheetFile = null, reportFile = null;
@@ -26,6 +28,8 @@ for (var i = 0; i < args.Length; i++)
         case "--sheet": mode = "sheet"; preview = int.Parse(args[++i]); sheetFile = args[++i]; break;
         case "--balance": mode = "balance"; break;
         case "--balance-worker": mode = "worker"; preview = int.Parse(args[++i]); break;
+        case "--tune": mode = "tune"; break;
+        case "--tune-worker": mode = "tune-worker"; preview = int.Parse(args[++i]); break;
         case "--difficulties": difficulties = args[++i].Split(',').Select(int.Parse).ToList(); break;
         case "--seeds": seeds = int.Parse(args[++i]); break;
         case "--turns": turns = int.Parse(args[++i]); break;
@@ -40,43 +44,68 @@ for (var i = 0; i < args.Length; i++)
 var map = WorldMapData.Load();
 var root = RepositoryRoot();
 var outDir = Path.Combine(root, "src", "Game", "resources", "levels");
+var toolDir = Path.Combine(root, "tools", "LevelGenerator");
+var extraFile = Path.Combine(toolDir, ExtraFields.FileName);
+var extra = ExtraFields.Load(extraFile);
+var defaultReport = Path.Combine(toolDir, "balance-report.md");
+byte[] PackageBytes(int p) => PackageCheck.Make(p, seed, map, extra);
+string PackageFile(int p) => Path.Combine(outDir, LevelPackageNames.getNameOfLevelNumber(p) + ".bin");
+byte[]? Committed(int p) => File.Exists(PackageFile(p)) ? File.ReadAllBytes(PackageFile(p)) : null;
+BalanceReport.PackagesFingerprint = () => PackageCheck.Fingerprint(Committed);
 
 switch (mode)
 {
     case "preview":
-        foreach (var level in PackageGenerator.Generate(preview, seed, map)) Console.WriteLine(TextPreview.Of(level));
+        foreach (var level in PackageGenerator.Generate(preview, seed, map, extra)) Console.WriteLine(TextPreview.Of(level));
         return 0;
     case "worker":
         BalanceReport.Work(preview, difficulties, seeds, turns);
         return 0;
+    case "tune-worker":
+        Tuning.Work(preview, seed, map, extra, turns);
+        return 0;
+    case "tune":
+        Tuning.Run(only, seed, turns, workers, extraFile, reportFile ?? defaultReport, p =>
+        {
+            extra = ExtraFields.Load(extraFile);
+            File.WriteAllBytes(PackageFile(p), PackageBytes(p));
+        });
+        Console.WriteLine($"wrote {extraFile}, the packages and {reportFile ?? defaultReport}");
+        return 0;
     case "balance":
-        var report = reportFile ?? Path.Combine(root, "tools", "LevelGenerator", "balance-report.md");
+        var report = reportFile ?? defaultReport;
         BalanceReport.Run(only, difficulties, seeds, turns, workers, report);
         Console.WriteLine($"wrote {report}");
         return 0;
     case "sheet":
-        ContactSheet.Write(PackageGenerator.Generate(preview, seed, map), Regions.CountryOf(preview), sheetFile!);
+        ContactSheet.Write(PackageGenerator.Generate(preview, seed, map, extra), Regions.CountryOf(preview), sheetFile!);
         Console.WriteLine($"wrote {sheetFile}");
         return 0;
 }
 
+if (mode == "check" && only.Count == PackageCheck.Packages)
+{
+    var found = PackageCheck.Differences(seed, map, extra, Committed, File.Exists(defaultReport) ? File.ReadAllText(defaultReport) : "");
+    foreach (var line in found) Console.WriteLine(line);
+    Console.WriteLine(found.Count == 0 ? "all 60 packages, the tutorial's and the balance report match" : $"{found.Count} differences");
+    return found.Count == 0 ? 0 : 1;
+}
 var differ = 0;
 Directory.CreateDirectory(outDir);
 foreach (var p in only)
 {
-    var bytes = PackageWriter.ToBytes(PackageWriter.ToMeta(Regions.CountryOf(p), PackageGenerator.Generate(p, seed, map)));
-    var file = Path.Combine(outDir, LevelPackageNames.getNameOfLevelNumber(p) + ".bin");
+    var bytes = PackageBytes(p);
     if (mode == "check")
     {
-        if (!File.Exists(file) || !File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes))
+        if (!bytes.AsSpan().SequenceEqual(Committed(p) ?? Array.Empty<byte>()))
         {
-            Console.WriteLine($"{Path.GetFileName(file)} differs from what the generator makes");
+            Console.WriteLine($"{Path.GetFileName(PackageFile(p))} differs from what the generator makes");
             differ++;
         }
     }
     else
     {
-        File.WriteAllBytes(file, bytes);
+        File.WriteAllBytes(PackageFile(p), bytes);
     }
 }
 // The tutorial's package comes with every full run and every check.
