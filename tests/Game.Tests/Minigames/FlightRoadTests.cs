@@ -1,38 +1,11 @@
-using System.Numerics;
 using Platform;
 using Platform.UI;
 
 namespace Game.Tests.Minigames;
 
 /// <summary>The road of a minigame as a player takes it: the world map, a land's minigame button, the flight, its OK and the map again.</summary>
-public class FlightRoadTests : IDisposable
+public class FlightRoadTests() : SceneRoadFixture("rr-flight-road", 4)
 {
-    private readonly HeadlessHost host;
-    private readonly string root = Path.Combine(Path.GetTempPath(), "rr-flight-road-" + Guid.NewGuid().ToString("N"));
-
-    public FlightRoadTests()
-    {
-        host = new HeadlessHost(1280, 800) { FrameTime = 1f / 30f };
-        GameState.Reset();
-        LaunchOptions.Current = new LaunchOptions();
-        GameText.language = GameText.ENGLISH;
-        Paths.SetRoot(root);
-        Log.Capture = true;
-        Log.ClearCaptured();
-        Rng.Seed(4);
-        Audio.Reset();
-        Audio.Backend = new RecordingAudioBackend();
-        Registry.Discover(typeof(GameInfo).Assembly);
-    }
-
-    public void Dispose()
-    {
-        Paths.SetRoot(null);
-        try { Directory.Delete(root, true); } catch (IOException) { }
-    }
-
-    private static Vector2 PointerAt(UiElement e) => new(e.ScreenRect.Center.X, Platform.Screen.Height - e.ScreenRect.Center.Y);
-
     [Fact]
     public void A_flight_from_the_map_credits_its_stars_and_a_play_which_the_map_saves()
     {

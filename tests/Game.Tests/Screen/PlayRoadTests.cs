@@ -1,38 +1,10 @@
-using System.Numerics;
 using Platform;
-using Platform.UI;
 
 namespace Game.Tests.Screen;
 
 /// <summary>The scenes joined as a player crosses them: the world map, a level won by keys, the statistics screen and back.</summary>
-public class PlayRoadTests : IDisposable
+public class PlayRoadTests() : SceneRoadFixture("rr-road", 3)
 {
-    private readonly HeadlessHost host;
-    private readonly string root = Path.Combine(Path.GetTempPath(), "rr-road-" + Guid.NewGuid().ToString("N"));
-
-    public PlayRoadTests()
-    {
-        host = new HeadlessHost(1280, 800) { FrameTime = 1f / 30f };
-        GameState.Reset();
-        LaunchOptions.Current = new LaunchOptions();
-        GameText.language = GameText.ENGLISH;
-        Paths.SetRoot(root);
-        Log.Capture = true;
-        Log.ClearCaptured();
-        Rng.Seed(3);
-        Audio.Reset();
-        Audio.Backend = new RecordingAudioBackend();
-        Registry.Discover(typeof(GameInfo).Assembly);
-    }
-
-    public void Dispose()
-    {
-        Paths.SetRoot(null);
-        try { Directory.Delete(root, true); } catch (IOException) { }
-    }
-
-    private static Vector2 PointerAt(UiElement e) => new(e.ScreenRect.Center.X, Platform.Screen.Height - e.ScreenRect.Center.Y);
-
     [Fact]
     public void A_level_won_from_the_world_map_is_recorded_and_the_map_greets_it_with_the_star_animation()
     {
