@@ -32,28 +32,18 @@ public static class BalanceReport
     public static void Run(IReadOnlyList<int> packages, IReadOnlyList<int> difficulties, int seeds, int maxTurns, int workers, string outFile)
     {
         var results = new List<int[]>();
-        var queue = new Queue<int>(packages);
-        var running = new List<(int package, Process process, Task<string> output)>();
         var clock = Stopwatch.StartNew();
-        while (queue.Count > 0 || running.Count > 0)
-        {
-            while (running.Count < workers && queue.Count > 0)
+        WorkerPool.Run(packages, workers,
+            p => new[] { "--balance-worker", Inv(p), "--difficulties", string.Join(',', difficulties), "--seeds", Inv(seeds), "--turns", Inv(maxTurns) },
+            (package, lines) =>
             {
-                var p = queue.Dequeue();
-                var process = StartWorker(p, difficulties, seeds, maxTurns);
-                running.Add((p, process, process.StandardOutput.ReadToEndAsync()));
-            }
-            var done = Task.WaitAny(running.Select(r => (Task)r.output).ToArray());
-            var (package, proc, output) = running[done];
-            running.RemoveAt(done);
-            proc.WaitForExit();
-            if (proc.ExitCode != 0) throw new InvalidOperationException($"package {package}: the worker failed ({proc.ExitCode}): {proc.StandardError.ReadToEnd()}");
-            foreach (var line in output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
-                results.Add(line.Split(',').Select(v => int.Parse(v, CultureInfo.InvariantCulture)).ToArray());
-            Console.WriteLine($"package {package} done ({clock.Elapsed:hh\\:mm\\:ss})");
-        }
+                foreach (var line in lines) results.Add(line.Split(',').Select(v => int.Parse(v, CultureInfo.InvariantCulture)).ToArray());
+                Console.WriteLine($"package {package} done ({clock.Elapsed:hh\\:mm\\:ss})");
+            });
         WriteTable(results, difficulties, seeds, maxTurns, outFile, packages.Count == 60);
     }
+
+    internal static string Inv(long n) => n.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The fingerprint of the packages a report was made from, so that --check sees a report that no longer fits them.</summary>
     public static Func<string> PackagesFingerprint { get; set; } = () => "";
@@ -89,17 +79,6 @@ public static class BalanceReport
             sb.AppendLine($"| {region} | {Won(G.DIFFICULTY_EASY)} | {Won(G.DIFFICULTY_MEDIUM)} | {Won(G.DIFFICULTY_HARD)} | {below} |");
         }
         return sb.ToString();
-    }
-
-    private static Process StartWorker(int package, IReadOnlyList<int> difficulties, int seeds, int maxTurns)
-    {
-        var self = Environment.ProcessPath!;
-        var info = new ProcessStartInfo(self) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        // Started through the dotnet host, the tool's own assembly comes first.
-        if (Path.GetFileNameWithoutExtension(self) == "dotnet") info.ArgumentList.Add(typeof(BalanceReport).Assembly.Location);
-        foreach (var a in new[] { "--balance-worker", package.ToString(CultureInfo.InvariantCulture), "--difficulties", string.Join(',', difficulties), "--seeds", seeds.ToString(CultureInfo.InvariantCulture), "--turns", maxTurns.ToString(CultureInfo.InvariantCulture) })
-            info.ArgumentList.Add(a);
-        return Process.Start(info)!;
     }
 
     private static string Table(List<int[]> results, IReadOnlyList<int> difficulties, int seeds, int maxTurns)

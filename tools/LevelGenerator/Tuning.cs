@@ -96,47 +96,26 @@ public static class Tuning
     {
         var extra = ExtraFields.Load(tableFile);
         var results = new List<int[]>();
-        var queue = new Queue<int>(packages);
-        var running = new List<(int package, Process process, Task<string> output)>();
         var clock = Stopwatch.StartNew();
-        while (queue.Count > 0 || running.Count > 0)
-        {
-            while (running.Count < workers && queue.Count > 0)
+        WorkerPool.Run(packages, workers,
+            p => new[] { "--tune-worker", BalanceReport.Inv(p), "--seed", BalanceReport.Inv(seed), "--turns", BalanceReport.Inv(maxTurns) },
+            (package, lines) =>
             {
-                var p = queue.Dequeue();
-                var process = Start(p, seed, maxTurns);
-                running.Add((p, process, process.StandardOutput.ReadToEndAsync()));
-            }
-            var done = Task.WaitAny(running.Select(r => (Task)r.output).ToArray());
-            var (package, proc, output) = running[done];
-            running.RemoveAt(done);
-            proc.WaitForExit();
-            if (proc.ExitCode != 0) throw new InvalidOperationException($"package {package}: the tuning worker failed ({proc.ExitCode}): {proc.StandardError.ReadToEnd()}");
-            foreach (var line in output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
-            {
-                var f = line.Split(',');
-                var v = f.Skip(1).Select(x => int.Parse(x, CultureInfo.InvariantCulture)).ToArray();
-                if (f[0] == "R") results.Add(v);
-                else
+                foreach (var line in lines)
                 {
-                    var rule = ExtraFields.RuleOfThumb(v[4]);
-                    extra.Set(v[0], v[1], (v[2], v[3]) == rule ? null : (v[2], v[3]), v[5]);
+                    var f = line.Split(',');
+                    var v = f.Skip(1).Select(x => int.Parse(x, CultureInfo.InvariantCulture)).ToArray();
+                    if (f[0] == "R") results.Add(v);
+                    else
+                    {
+                        var rule = ExtraFields.RuleOfThumb(v[4]);
+                        extra.Set(v[0], v[1], (v[2], v[3]) == rule ? null : (v[2], v[3]), v[5]);
+                    }
                 }
-            }
-            File.WriteAllText(tableFile, extra.ToText());
-            writePackage(package);
-            Console.WriteLine($"package {package} tuned ({clock.Elapsed:hh\\:mm\\:ss})");
-        }
+                File.WriteAllText(tableFile, extra.ToText());
+                writePackage(package);
+                Console.WriteLine($"package {package} tuned ({clock.Elapsed:hh\\:mm\\:ss})");
+            });
         BalanceReport.WriteTable(results, new[] { 2, 1, 0 }, Seeds, maxTurns, reportFile, packages.Count == 60);
-    }
-
-    private static Process Start(int package, long seed, int maxTurns)
-    {
-        var self = Environment.ProcessPath!;
-        var info = new ProcessStartInfo(self) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        if (Path.GetFileNameWithoutExtension(self) == "dotnet") info.ArgumentList.Add(typeof(Tuning).Assembly.Location);
-        foreach (var a in new[] { "--tune-worker", package.ToString(CultureInfo.InvariantCulture), "--seed", seed.ToString(CultureInfo.InvariantCulture), "--turns", maxTurns.ToString(CultureInfo.InvariantCulture) })
-            info.ArgumentList.Add(a);
-        return Process.Start(info)!;
     }
 }

@@ -227,7 +227,12 @@ public partial class NewGUIController : Behaviour
         bilanzDestiny = FactoryPointsIncome.getIncomeForLand(land.farbe, land.landNr)
             - FactoryPointsExpenses.getExpensesForLand(land.farbe, land.landNr, true);
         MoneyLabelUpdate(dt);
+        UpdateBuyButtons();
+    }
 
+    /// <summary>The robot button shows what the next purchase makes (a new robot or the held one raised); the tower button needs 15 and empty hands.</summary>
+    protected void UpdateBuyButtons()
+    {
         int m = moneyDestiny;
         var held = G.draggedObject;
         if (m < 10) FighterBtn.Hide();

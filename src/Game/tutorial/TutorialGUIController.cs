@@ -135,29 +135,7 @@ public class TutorialGUIController : NewGUIController
         bilanzDestiny = FactoryPointsIncome.getIncomeForLand(land.farbe, land.landNr)
             - FactoryPointsExpenses.getExpensesForLand(land.farbe, land.landNr, true);
         TutorialMoneyLabelUpdate(dt);
-
-        var held = G.draggedObject;
-        if (moneyDestiny < 10) FighterBtn.Hide();
-        else
-        {
-            FighterBtn.Show();
-            if (held.objectTyp != DraggedObject.TYP_FIGHTER)
-            {
-                FighterPic.Sprite = fighterSprite[1];
-                upgradePfeil.Hide();
-            }
-            else if (held.fighterTyp <= 3)
-            {
-                FighterPic.Sprite = fighterSprite[Math.Clamp(held.fighterTyp + 1, 1, 4)];
-                upgradePfeil.Show();
-            }
-            else
-            {
-                FighterBtn.Hide();
-                upgradePfeil.Hide();
-            }
-        }
-        TowerBtn.SetActive(moneyDestiny >= 15 && held.objectTyp == DraggedObject.TYP_NULL);
+        UpdateBuyButtons();
     }
 
     /// <summary>Money counts at a steady pace and shows rounded up; the balance as on the game screen.</summary>
