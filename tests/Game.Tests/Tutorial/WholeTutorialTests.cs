@@ -170,6 +170,9 @@ public class WholeTutorialTests : TutorialSceneFixture
         Assert.True(F(4, 3).factory);
         Assert.True(F(5, 3).tower);
         Assert.Equal("\n4\n↓", F(7, 5).message);
+        // Above the robot of level 3 lies sea: its label stands below it.
+        Assert.Equal(0, F(6, 5).farbe);
+        Assert.Equal("↑\n3\n", F(6, 3).message);
         Shot("step32");
         PressOk(32);
         PressOk(33);
