@@ -50,7 +50,9 @@ public sealed class DesktopHost : IDisposable
         }
         // The window library's notes are for developers; the game's own log says what matters.
         SetTraceLogLevel(Log.ToConsole ? TraceLogLevel.Warning : TraceLogLevel.Error);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        // No multisampling: the renderer smooths the world's edges in one pass after drawing it, far cheaper on a
+        // software rasteriser.
+        SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(width, height, title);
         IsOpen = IsWindowReady();
         if (!IsOpen) return;
@@ -97,9 +99,11 @@ public sealed class DesktopHost : IDisposable
             Screen.Width = GetScreenWidth();
             Screen.Height = GetScreenHeight();
             var engine = Engine.Current;
+            frameTimes?.PhaseStart();
             if (Script != null) Script.Apply(engine.Clock.FrameCount + 1, engine.Input);
             else input.Poll(engine.Input);
             engine.Step(FixedFrameTime ?? GetFrameTime());
+            frameTimes?.PhaseEnd(0);
             if (Scenes.QuitRequested) break;
             DrawFrame();
             AudioDevice.Update();
@@ -118,7 +122,9 @@ public sealed class DesktopHost : IDisposable
             screenshotOk = Screenshot.Save(screenshotPath);
             screenshotPath = null;
         }
+        frameTimes?.PhaseEnd(1);
         EndDrawing();
+        frameTimes?.PhaseEnd(2);
     }
 
     public void Dispose()
