@@ -15,6 +15,7 @@ public sealed class DesktopHost : IDisposable
     private bool screenshotOk = true;
     private long drawnFrames;
     private readonly FrameTimes? frameTimes = FrameTimes.FromEnvironment();
+    private readonly SceneSettle settle = new();
 
     /// <summary>Recorded input; while set it replaces the keyboard and mouse.</summary>
     public InputScript? Script { get; set; }
@@ -107,6 +108,7 @@ public sealed class DesktopHost : IDisposable
             if (Scenes.QuitRequested) break;
             DrawFrame();
             AudioDevice.Update();
+            settle.FrameDrawn(engine);
             frameTimes?.FrameShown();
         }
         frameTimes?.Report();
