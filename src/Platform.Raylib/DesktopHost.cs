@@ -157,9 +157,11 @@ public sealed partial class DesktopHost : IDisposable
             Screen.Width = GetScreenWidth();
             Screen.Height = GetScreenHeight();
             var engine = Engine.Current;
+            frameTimes?.PhaseStart();
             if (Script != null) Script.Apply(engine.Clock.FrameCount + 1, engine.Input);
             else input.Poll(engine.Input);
             engine.Step(FixedFrameTime ?? GetFrameTime());
+            frameTimes?.PhaseEnd(0);
             if (Scenes.QuitRequested) break;
             DrawFrame();
             AudioDevice.Update();
@@ -178,7 +180,9 @@ public sealed partial class DesktopHost : IDisposable
             screenshotOk = Screenshot.Save(screenshotPath);
             screenshotPath = null;
         }
+        frameTimes?.PhaseEnd(1);
         EndDrawing();
+        frameTimes?.PhaseEnd(2);
     }
 
     public void Dispose()
