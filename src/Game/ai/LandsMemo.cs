@@ -211,7 +211,7 @@ internal static class LandsMemo
         var starts = landStarts[c];
         var keys = landKeys[c];
         int old = 0, fresh = 0, oldCount = landCount[c];
-        int freshKey = found.Count > 0 ? LastPosition(found[0], w) : 0;
+        var freshKeys = IdentifyLands.LandKeys;
         var merged = mergedKeys[c];
         if (merged.Length < oldCount + found.Count) mergedKeys[c] = merged = new int[Math.Max(oldCount + found.Count, 2 * merged.Length)];
         while (true)
@@ -219,25 +219,25 @@ internal static class LandsMemo
             while (old < oldCount && Touched(fields[starts[old]], c, gen, w)) old++;
             bool haveOld = old < oldCount, haveFresh = fresh < found.Count;
             if (!haveOld && !haveFresh) break;
-            if (haveOld && (!haveFresh || keys[old] < freshKey))
+            if (haveOld && (!haveFresh || keys[old] < freshKeys[fresh]))
             {
-                merged[lands.Count] = keys[old];
-                lands.Add(Copy(fields, starts[old], starts[old + 1] - starts[old]));
+                int k = lands.Count;
+                merged[k] = keys[old];
+                var land = Copy(fields, starts[old], starts[old + 1] - starts[old]);
+                lands.Add(land);
+                // An untouched land keeps its fields' numbers unless lands before it came or went.
+                if (k != old) Number(land, k, w);
                 old++;
             }
             else
             {
-                merged[lands.Count] = freshKey;
-                lands.Add(found[fresh++]);
-                freshKey = fresh < found.Count ? LastPosition(found[fresh], w) : 0;
+                int k = lands.Count;
+                merged[k] = freshKeys[fresh];
+                var land = found[fresh++];
+                lands.Add(land);
+                Number(land, k, w);
             }
         }
-        for (int k = 0; k < lands.Count; k++)
-            foreach (var f in lands[k])
-            {
-                f.landNr = k;
-                knownNumbers[f.y * w + f.x] = k;
-            }
 
         // Lone fields likewise, by their scan position.
         var lone = singleFields[c];
@@ -260,6 +260,16 @@ internal static class LandsMemo
         found.Clear();
     }
 
+    private static void Number(List<Feld> land, int k, int w)
+    {
+        foreach (var f in CollectionsMarshal.AsSpan(land))
+        {
+            f.landNr = k;
+            knownNumbers[f.y * w + f.x] = k;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Seed(int p, int c, int gen, int count)
     {
         if (knownColours[p] != c || regionMarks[p] == gen) return count;
@@ -269,6 +279,7 @@ internal static class LandsMemo
     }
 
     // A field of an old land or lone field: in the region found again, or no longer of the colour.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Touched(Feld f, int c, int gen, int w)
     {
         int p = Position(f, w);
@@ -277,6 +288,7 @@ internal static class LandsMemo
 
     private static int Position(Feld f, int w) => f.y * w + f.x;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int LastPosition(List<Feld> land, int w)
     {
         int last = -1;

@@ -39,8 +39,11 @@ public static class IdentifyLands
     private static int hCount;
     private static int stampGen;
     private static Feld?[] cells = Array.Empty<Feld?>();
-    private static Feld[] buffer = Array.Empty<Feld>();
-    private static Feld?[] source = cells;
+    private static int[] order = Array.Empty<int>();
+
+    /// <summary>Per land of the last search, in the order handed out: the grid position of its last field in the scan.</summary>
+    internal static int[] LandKeys = Array.Empty<int>();
+    internal static int LandKeyCount;
 
     /// <summary>Every colour of a land: bit c stands for colour c.</summary>
     internal const int AllColours = 0b111_1110;
@@ -49,8 +52,6 @@ public static class IdentifyLands
     internal static void ForgetFields()
     {
         Array.Clear(cells);
-        Array.Clear(buffer);
-        source = cells;
     }
 
     // Runs before nearly every computer placement: compiled optimised at once, not after the first turns.
@@ -127,7 +128,6 @@ public static class IdentifyLands
             Array.Clear(emitted);
             stampGen = 0;
         }
-        source = grid;
 
         // Owners of groups in scan order (y outer, x inner); lone fields straight to their list.
         int n = 0;
@@ -156,39 +156,40 @@ public static class IdentifyLands
         // Lands in the order their last group is reached; their fields by the tree walk.
         int emitGen = ++stampGen;
         int rootCount = CountRoots(n);
+        if (LandKeys.Length < rootCount) LandKeys = new int[Math.Max(rootCount, 2 * LandKeys.Length)];
+        LandKeyCount = rootCount;
         for (int ri = 0; ri < rootCount; ri++)
         {
             int root = roots[ri];
-            int c = col[owner[root]];
+            int rootCell = owner[root];
+            LandKeys[ri] = rootCell;
+            int c = col[rootCell];
             int count = 0, sp = 0;
             stack[sp++] = root;
             while (sp > 0)
             {
                 int node = stack[--sp];
                 int i = owner[node];
-                count = Emit(i + 1, c, emitGen, count);
-                count = Emit(i - 1, c, emitGen, count);
-                count = Emit(i + w, c, emitGen, count);
-                count = Emit(i - w, c, emitGen, count);
-                count = Emit(i, c, emitGen, count);
+                // The group: neighbours in neighbour order, then the owner itself.
+                if (col[i + 1] == c && emitted[i + 1] != emitGen) { emitted[i + 1] = emitGen; order[count++] = i + 1; }
+                if (col[i - 1] == c && emitted[i - 1] != emitGen) { emitted[i - 1] = emitGen; order[count++] = i - 1; }
+                if (col[i + w] == c && emitted[i + w] != emitGen) { emitted[i + w] = emitGen; order[count++] = i + w; }
+                if (col[i - w] == c && emitted[i - w] != emitGen) { emitted[i - w] = emitGen; order[count++] = i - w; }
+                if (emitted[i] != emitGen) { emitted[i] = emitGen; order[count++] = i; }
                 for (int ch = lastChild[node]; ch != -1; ch = prevSibling[ch]) stack[sp++] = ch;
             }
             var land = new List<Feld>(count);
-            int landNr = lands[c].Count;
-            for (int k = 0; k < count; k++) buffer[k].landNr = landNr;
             CollectionsMarshal.SetCount(land, count);
-            buffer.AsSpan(0, count).CopyTo(CollectionsMarshal.AsSpan(land));
+            var into = CollectionsMarshal.AsSpan(land);
+            int landNr = lands[c].Count;
+            for (int k = 0; k < count; k++)
+            {
+                var f = grid[order[k]]!;
+                f.landNr = landNr;
+                into[k] = f;
+            }
             lands[c].Add(land);
         }
-        source = cells;
-    }
-
-    private static int Emit(int i, int c, int gen, int count)
-    {
-        if (col[i] != c || emitted[i] == gen) return count;
-        emitted[i] = gen;
-        buffer[count] = source[i]!;
-        return count + 1;
     }
 
     // parent of each group: the first later group whose owner is within two same-colour steps of the groups folded so far.
@@ -350,7 +351,7 @@ public static class IdentifyLands
         roots = new int[size];
         stack = new int[size];
         cells = new Feld?[size];
-        buffer = new Feld[size];
+        order = new int[size];
         stampGen = 0;
     }
 }
