@@ -141,7 +141,8 @@ internal static class LandTurn
         var border = new List<Feld>();
         var allBorder = new List<Feld>();
         var neighbours = new List<Feld>();
-        AIUtilities.BordersAndNeighbours(farbe, landNr, border, allBorder, neighbours);
+        if (!LandsMemo.BordersAndNeighbours(farbe, landNr, border, allBorder, neighbours))
+            AIUtilities.BordersAndNeighbours(farbe, landNr, border, allBorder, neighbours);
 
         for (int i = 0; i < border.Count; i++) ClearValues(border[i]);
         border.RemoveAll(static f => f.fighterType >= 1 || f.tower || f.factory);

@@ -151,6 +151,90 @@ internal static class LandsMemo
         knownLands = lands;
     }
 
+    // Marks per grid position for the border walk: the land's own fields, then the neighbours taken.
+    private static int[] walkMarks = Array.Empty<int>();
+    private static int walkGen;
+
+    /// <summary>
+    /// What <see cref="AIUtilities.BordersAndNeighbours"/> gives, read from the memo's copy of the play area; only
+    /// right after an identification made here (false otherwise, and nothing is added). The frame around the play
+    /// area is read from the board.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static bool BordersAndNeighbours(int farbe, int landNr, List<Feld> border, List<Feld> allBorder, List<Feld> neighbours)
+    {
+        var board = G.spielfeld;
+        if (!following || knownLands == null || !ReferenceEquals(knownLands, G.playerLandsList) || !ReferenceEquals(knownBoard, board))
+            return false;
+        var fields = G.fieldsOfLand(farbe, landNr);
+        if (fields == null) return true;
+        int w = knownW, h = knownH;
+        int xMax = Math.Min(G.x_Max, w - 2), yMax = Math.Min(G.y_Max, h - 2);
+        if (walkMarks.Length < w * h) walkMarks = new int[w * h];
+        if (walkGen > int.MaxValue - 2)
+        {
+            Array.Clear(walkMarks);
+            walkGen = 0;
+        }
+        int own = ++walkGen, taken = ++walkGen;
+        var span = CollectionsMarshal.AsSpan(fields);
+        foreach (var f in span)
+        {
+            // A land's fields lie in the play area, where the memo's copy holds.
+            if ((uint)(f.x - 1) >= (uint)xMax || (uint)(f.y - 1) >= (uint)yMax) return Undo(border, allBorder, neighbours);
+            walkMarks[f.y * w + f.x] = own;
+        }
+        foreach (var f in span)
+        {
+            int p = f.y * w + f.x;
+            bool any = false, foreign = false;
+            // Neighbour order (x+1, y), (x−1, y), (x, y+1), (x, y−1).
+            Look(f.x + 1, f.y, p + 1, farbe, xMax, yMax, taken, own, ref any, ref foreign, neighbours);
+            Look(f.x - 1, f.y, p - 1, farbe, xMax, yMax, taken, own, ref any, ref foreign, neighbours);
+            Look(f.x, f.y + 1, p + w, farbe, xMax, yMax, taken, own, ref any, ref foreign, neighbours);
+            Look(f.x, f.y - 1, p - w, farbe, xMax, yMax, taken, own, ref any, ref foreign, neighbours);
+            if (foreign) border.Add(f);
+            if (any) allBorder.Add(f);
+        }
+        return true;
+    }
+
+    private static bool Undo(List<Feld> border, List<Feld> allBorder, List<Feld> neighbours)
+    {
+        border.Clear();
+        allBorder.Clear();
+        neighbours.Clear();
+        return false;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Look(int x, int y, int at, int farbe, int xMax, int yMax, int taken, int own, ref bool any, ref bool foreign, List<Feld> neighbours)
+    {
+        Feld? n;
+        int colour;
+        if ((uint)(x - 1) < (uint)xMax && (uint)(y - 1) < (uint)yMax)
+        {
+            n = knownCells[at];
+            if (n == null) return;
+            colour = knownColours[at];
+        }
+        else
+        {
+            // The frame: as the board holds it.
+            n = G.feldAt(x, y);
+            if (n == null) return;
+            colour = n.farbe;
+        }
+        if (colour != farbe)
+        {
+            any = true;
+            if (colour != 0) foreign = true;
+        }
+        if (walkMarks[at] >= own) return;
+        walkMarks[at] = taken;
+        if (colour != 0) neighbours.Add(n);
+    }
+
     /// <summary>
     /// The lands and lone fields of a changed colour: those the changes touch are identified again, the others come
     /// back as copies, all in scan order of their last field (lone fields in scan order), numbered afresh.
