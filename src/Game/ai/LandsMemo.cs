@@ -12,9 +12,13 @@ namespace Game;
 /// </summary>
 internal static class LandsMemo
 {
-    // The play area as last identified here, w·h cells row by row.
+    // The play area as last identified here, w·h cells row by row (position y·w + x, the scan order).
     private static Feld?[] knownCells = Array.Empty<Feld?>();
     private static int[] knownColours = Array.Empty<int>();
+    // The same column by column as the board lies in memory (x·h + y), for the check of the whole board, and the
+    // land numbers only that way.
+    private static Feld?[] scanCells = Array.Empty<Feld?>();
+    private static int[] scanColours = Array.Empty<int>();
     private static int[] knownNumbers = Array.Empty<int>();
     private static int knownW, knownH;
     private static List<List<List<Feld>>>? knownLands;
@@ -76,6 +80,7 @@ internal static class LandsMemo
         knownLands = null;
         knownBoard = null;
         Array.Clear(knownCells);
+        Array.Clear(scanCells);
         // Let go of the old board's fields.
         for (int c = 0; c <= 6; c++)
         {
@@ -108,25 +113,27 @@ internal static class LandsMemo
         for (int x = 1; x <= xMax; x++)
             for (int y = 1; y <= yMax; y++)
             {
-                int i = y * w + x;
-                var f = columns[x * h + y];
-                if (!ReferenceEquals(f, knownCells[i]))
+                int j = x * h + y;
+                var f = columns[j];
+                if (!ReferenceEquals(f, scanCells[j]))
                 {
                     IdentifyAll();
                     return;
                 }
                 if (f == null) continue;
-                int c = f.farbe, was = knownColours[i];
+                int c = f.farbe, was = scanColours[j];
                 if (c != was)
                 {
                     any = true;
                     changed |= ColourBit(c) | ColourBit(was);
+                    int i = y * w + x;
                     changedCells[changedCount++] = i;
                     knownColours[i] = c;
-                    if (ColourBit(c) == 0) knownNumbers[i] = Land.NO_LAND;
+                    scanColours[j] = c;
+                    if (ColourBit(c) == 0) knownNumbers[j] = Land.NO_LAND;
                 }
                 // A number written by hand goes back to what the identification gives; changed colours get theirs below.
-                if (f.landNr != knownNumbers[i]) f.landNr = knownNumbers[i];
+                if (f.landNr != knownNumbers[j]) f.landNr = knownNumbers[j];
             }
         if (!any) return;
 
@@ -337,7 +344,7 @@ internal static class LandsMemo
                 ? lone[old++]
                 : foundSingles[fresh++];
             next.landNr = Land.NO_LAND;
-            knownNumbers[Position(next, w)] = Land.NO_LAND;
+            knownNumbers[next.x * knownH + next.y] = Land.NO_LAND;
             singles.Add(next);
         }
         foundSingles.Clear();
@@ -349,7 +356,7 @@ internal static class LandsMemo
         foreach (var f in CollectionsMarshal.AsSpan(land))
         {
             f.landNr = k;
-            knownNumbers[f.y * w + f.x] = k;
+            knownNumbers[f.x * knownH + f.y] = k;
         }
     }
 
@@ -400,23 +407,29 @@ internal static class LandsMemo
         {
             knownCells = new Feld?[size];
             knownColours = new int[size];
+            scanCells = new Feld?[size];
+            scanColours = new int[size];
             knownNumbers = new int[size];
         }
         else
         {
             Array.Clear(knownCells);
             Array.Clear(knownColours);
-            Array.Fill(knownNumbers, Land.NO_LAND);
+            Array.Clear(scanCells);
+            Array.Clear(scanColours);
         }
-        for (int y = 1; y <= yMax; y++)
-            for (int x = 1; x <= xMax; x++)
+        Array.Fill(knownNumbers, Land.NO_LAND);
+        for (int x = 1; x <= xMax; x++)
+            for (int y = 1; y <= yMax; y++)
             {
                 var f = board[x, y];
-                int i = y * w + x;
+                int i = y * w + x, j = x * h + y;
                 knownCells[i] = f;
+                scanCells[j] = f;
                 if (f == null) continue;
                 knownColours[i] = f.farbe;
-                knownNumbers[i] = f.landNr;
+                scanColours[j] = f.farbe;
+                knownNumbers[j] = f.landNr;
             }
         knownW = w;
         Remember(IdentifyLands.AllColours, G.playerLandsList, G.singleFeldList, null);
