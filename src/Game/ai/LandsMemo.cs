@@ -324,9 +324,9 @@ internal static class LandsMemo
             {
                 int k = lands.Count;
                 merged[k] = freshKeys[fresh];
-                var land = found[fresh++];
+                var land = found[fresh];
                 lands.Add(land);
-                Number(land, k, w);
+                NumberFound(fresh++, k);
             }
         }
 
@@ -349,6 +349,22 @@ internal static class LandsMemo
         }
         foundSingles.Clear();
         found.Clear();
+    }
+
+    // Land number k for the fresh land i of the last search: only where it changed, read off the memo.
+    private static void NumberFound(int i, int k)
+    {
+        var positions = IdentifyLands.LandPositions;
+        var cells = knownCells;
+        int w = knownW, h = knownH;
+        for (int at = IdentifyLands.LandStarts[i], end = IdentifyLands.LandStarts[i + 1]; at < end; at++)
+        {
+            int p = positions[at];
+            int y = p / w, j = (p - y * w) * h + y;
+            if (knownNumbers[j] == k) continue;
+            knownNumbers[j] = k;
+            cells[p]!.landNr = k;
+        }
     }
 
     private static void Number(List<Feld> land, int k, int w)

@@ -43,7 +43,11 @@ public static class IdentifyLands
 
     /// <summary>Per land of the last search, in the order handed out: the grid position of its last field in the scan.</summary>
     internal static int[] LandKeys = Array.Empty<int>();
-    internal static int LandKeyCount;
+
+    /// <summary>The grid positions of the last search's land fields, land k from LandStarts[k] to LandStarts[k + 1].</summary>
+    internal static int[] LandStarts = Array.Empty<int>();
+
+    internal static ReadOnlySpan<int> LandPositions => order;
 
     /// <summary>Every colour of a land: bit c stands for colour c.</summary>
     internal const int AllColours = 0b111_1110;
@@ -79,7 +83,7 @@ public static class IdentifyLands
 
         var lands = NewLands();
         var singles = NewSingles();
-        Build(cells, w, 1, xMax, 1, yMax, lands, singles);
+        Build(cells, w, 1, xMax, 1, yMax, lands, singles, numbered: true);
         G.playerLandsList = lands;
         G.singleFeldList = singles;
         LandsMemo.Identified();
@@ -99,7 +103,7 @@ public static class IdentifyLands
         Grow(size);
         Array.Clear(col, 0, size);
         for (int k = 0; k < count; k++) col[region[k]] = c;
-        Build(grid, w, x0, x1, y0, y1, lands, singles);
+        Build(grid, w, x0, x1, y0, y1, lands, singles, numbered: false);
     }
 
     /// <summary>An empty list of lands for each colour 0..6.</summary>
@@ -118,9 +122,12 @@ public static class IdentifyLands
         return singles;
     }
 
-    /// <summary>Lands and lone fields of the colours marked in col, fields taken from the grid.</summary>
+    /// <summary>
+    /// Lands and lone fields of the colours marked in col, fields taken from the grid; numbered, or else with their
+    /// grid positions left in <see cref="LandPositions"/> for the caller to number.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Build(Feld?[] grid, int w, int x0, int x1, int y0, int y1, List<List<List<Feld>>> lands, List<List<Feld>> singles)
+    private static void Build(Feld?[] grid, int w, int x0, int x1, int y0, int y1, List<List<List<Feld>>> lands, List<List<Feld>> singles, bool numbered)
     {
         int size = col.Length;
         if (stampGen > int.MaxValue - 2 * size - 16)
@@ -146,7 +153,7 @@ public static class IdentifyLands
                 else
                 {
                     var lone = grid[i]!;
-                    lone.landNr = Land.NO_LAND;
+                    if (numbered) lone.landNr = Land.NO_LAND;
                     singles[c].Add(lone);
                 }
             }
@@ -156,15 +163,20 @@ public static class IdentifyLands
         // Lands in the order their last group is reached; their fields by the tree walk.
         int emitGen = ++stampGen;
         int rootCount = CountRoots(n);
-        if (LandKeys.Length < rootCount) LandKeys = new int[Math.Max(rootCount, 2 * LandKeys.Length)];
-        LandKeyCount = rootCount;
+        if (LandKeys.Length < rootCount + 1)
+        {
+            LandKeys = new int[Math.Max(rootCount + 1, 2 * LandKeys.Length)];
+            LandStarts = new int[LandKeys.Length];
+        }
+        int count = 0;
         for (int ri = 0; ri < rootCount; ri++)
         {
             int root = roots[ri];
             int rootCell = owner[root];
             LandKeys[ri] = rootCell;
+            LandStarts[ri] = count;
             int c = col[rootCell];
-            int count = 0, sp = 0;
+            int begin = count, sp = 0;
             stack[sp++] = root;
             while (sp > 0)
             {
@@ -178,18 +190,19 @@ public static class IdentifyLands
                 if (emitted[i] != emitGen) { emitted[i] = emitGen; order[count++] = i; }
                 for (int ch = lastChild[node]; ch != -1; ch = prevSibling[ch]) stack[sp++] = ch;
             }
-            var land = new List<Feld>(count);
-            CollectionsMarshal.SetCount(land, count);
+            var land = new List<Feld>(count - begin);
+            CollectionsMarshal.SetCount(land, count - begin);
             var into = CollectionsMarshal.AsSpan(land);
             int landNr = lands[c].Count;
-            for (int k = 0; k < count; k++)
+            for (int k = 0; k < into.Length; k++)
             {
-                var f = grid[order[k]]!;
-                f.landNr = landNr;
+                var f = grid[order[begin + k]]!;
+                if (numbered) f.landNr = landNr;
                 into[k] = f;
             }
             lands[c].Add(land);
         }
+        LandStarts[rootCount] = count;
     }
 
     // parent of each group: the first later group whose owner is within two same-colour steps of the groups folded so far.
