@@ -191,17 +191,26 @@ internal static class LandsMemo
             if ((uint)(f.x - 1) >= (uint)xMax || (uint)(f.y - 1) >= (uint)yMax) return Undo(border, allBorder, neighbours);
             walkMarks[f.y * w + f.x] = own;
         }
+        var cells = knownCells;
+        var colours = knownColours;
+        var marks = walkMarks;
         foreach (var f in span)
         {
-            int p = f.y * w + f.x;
-            bool any = false, foreign = false;
-            // Neighbour order (x+1, y), (x−1, y), (x, y+1), (x, y−1).
-            Look(f.x + 1, f.y, p + 1, farbe, xMax, yMax, taken, own, ref any, ref foreign, neighbours);
-            Look(f.x - 1, f.y, p - 1, farbe, xMax, yMax, taken, own, ref any, ref foreign, neighbours);
-            Look(f.x, f.y + 1, p + w, farbe, xMax, yMax, taken, own, ref any, ref foreign, neighbours);
-            Look(f.x, f.y - 1, p - w, farbe, xMax, yMax, taken, own, ref any, ref foreign, neighbours);
-            if (foreign) border.Add(f);
-            if (any) allBorder.Add(f);
+            int x = f.x, y = f.y, p = y * w + x;
+            // Inside the play area's inner ring every neighbour lies in the memo's copy.
+            bool inner = (uint)(x - 2) < (uint)(xMax - 2) && (uint)(y - 2) < (uint)(yMax - 2);
+            int looked = inner
+                ? Look(cells, colours, marks, p + 1, farbe, taken, own, neighbours)
+                    | Look(cells, colours, marks, p - 1, farbe, taken, own, neighbours)
+                    | Look(cells, colours, marks, p + w, farbe, taken, own, neighbours)
+                    | Look(cells, colours, marks, p - w, farbe, taken, own, neighbours)
+                // Neighbour order (x+1, y), (x−1, y), (x, y+1), (x, y−1).
+                : LookAtEdge(x + 1, y, p + 1, farbe, xMax, yMax, taken, own, neighbours)
+                    | LookAtEdge(x - 1, y, p - 1, farbe, xMax, yMax, taken, own, neighbours)
+                    | LookAtEdge(x, y + 1, p + w, farbe, xMax, yMax, taken, own, neighbours)
+                    | LookAtEdge(x, y - 1, p - w, farbe, xMax, yMax, taken, own, neighbours);
+            if ((looked & Foreign) != 0) border.Add(f);
+            if (looked != 0) allBorder.Add(f);
         }
         return true;
     }
@@ -214,32 +223,47 @@ internal static class LandsMemo
         return false;
     }
 
+    // What a neighbour tells about a field: another colour (sea included), another colour that is not sea.
+    private const int Other = 1, Foreign = 2;
+
+    /// <summary>One neighbour of a land field, in the memo's copy: what it tells, and taken among the neighbours once.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void Look(int x, int y, int at, int farbe, int xMax, int yMax, int taken, int own, ref bool any, ref bool foreign, List<Feld> neighbours)
+    private static int Look(Feld?[] cells, int[] colours, int[] marks, int at, int farbe, int taken, int own, List<Feld> neighbours)
+    {
+        var n = cells[at];
+        if (n == null) return 0;
+        int colour = colours[at];
+        if (marks[at] < own)
+        {
+            marks[at] = taken;
+            if (colour != 0) neighbours.Add(n);
+        }
+        return colour == farbe ? 0 : colour != 0 ? Other | Foreign : Other;
+    }
+
+    /// <summary>The same next to the frame, which is read from the board.</summary>
+    private static int LookAtEdge(int x, int y, int at, int farbe, int xMax, int yMax, int taken, int own, List<Feld> neighbours)
     {
         Feld? n;
         int colour;
         if ((uint)(x - 1) < (uint)xMax && (uint)(y - 1) < (uint)yMax)
         {
             n = knownCells[at];
-            if (n == null) return;
+            if (n == null) return 0;
             colour = knownColours[at];
         }
         else
         {
-            // The frame: as the board holds it.
             n = G.feldAt(x, y);
-            if (n == null) return;
+            if (n == null) return 0;
             colour = n.farbe;
         }
-        if (colour != farbe)
+        if (walkMarks[at] < own)
         {
-            any = true;
-            if (colour != 0) foreign = true;
+            walkMarks[at] = taken;
+            if (colour != 0) neighbours.Add(n);
         }
-        if (walkMarks[at] >= own) return;
-        walkMarks[at] = taken;
-        if (colour != 0) neighbours.Add(n);
+        return colour == farbe ? 0 : colour != 0 ? Other | Foreign : Other;
     }
 
     /// <summary>

@@ -40,6 +40,10 @@ public static class IdentifyLands
     private static int stampGen;
     private static Feld?[] cells = Array.Empty<Feld?>();
     private static int[] order = Array.Empty<int>();
+    // The cells the last region search marked in col, or none after a whole search.
+    private static int[] lastRegionCells = Array.Empty<int>();
+    private static int[]? lastRegion;
+    private static int lastRegionCount, lastRegionSize;
 
     /// <summary>Per land of the last search, in the order handed out: the grid position of its last field in the scan.</summary>
     internal static int[] LandKeys = Array.Empty<int>();
@@ -83,6 +87,7 @@ public static class IdentifyLands
 
         var lands = NewLands();
         var singles = NewSingles();
+        lastRegion = null;
         Build(cells, w, 1, xMax, 1, yMax, lands, singles, numbered: true);
         G.playerLandsList = lands;
         G.singleFeldList = singles;
@@ -101,8 +106,16 @@ public static class IdentifyLands
     {
         int size = grid.Length;
         Grow(size);
-        Array.Clear(col, 0, size);
+        // Only the last region's cells are marked, unless a whole search came between.
+        if (lastRegion == null || lastRegionSize != size) Array.Clear(col, 0, size);
+        else
+            for (int k = 0; k < lastRegionCount; k++) col[lastRegion[k]] = 0;
         for (int k = 0; k < count; k++) col[region[k]] = c;
+        if (lastRegionCells.Length < count) lastRegionCells = new int[Math.Max(count, 2 * lastRegionCells.Length)];
+        region.AsSpan(0, count).CopyTo(lastRegionCells);
+        lastRegion = lastRegionCells;
+        lastRegionCount = count;
+        lastRegionSize = size;
         Build(grid, w, x0, x1, y0, y1, lands, singles, numbered: false);
     }
 
@@ -354,6 +367,7 @@ public static class IdentifyLands
     private static void Grow(int size)
     {
         if (col.Length >= size) return;
+        lastRegion = null;
         col = new int[size];
         rankOf = new int[size];
         emitted = new int[size];
