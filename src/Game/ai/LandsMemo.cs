@@ -161,6 +161,8 @@ internal static class LandsMemo
     // Marks per grid position for the border walk: the land's own fields, then the neighbours taken.
     private static int[] walkMarks = Array.Empty<int>();
     private static int walkGen;
+    // What the walk found: indices into the land of its border fields with and without the sea, positions of its neighbours.
+    private static int[] walkBorder = Array.Empty<int>(), walkAll = Array.Empty<int>(), walkNeighbours = Array.Empty<int>();
 
     /// <summary>
     /// What <see cref="AIUtilities.BordersAndNeighbours"/> gives, read from the memo's copy of the play area; only
@@ -194,25 +196,53 @@ internal static class LandsMemo
         var cells = knownCells;
         var colours = knownColours;
         var marks = walkMarks;
-        foreach (var f in span)
+        if (walkBorder.Length < span.Length)
         {
+            walkBorder = new int[Math.Max(span.Length, 2 * walkBorder.Length)];
+            walkAll = new int[walkBorder.Length];
+            walkNeighbours = new int[4 * walkBorder.Length];
+        }
+        int borders = 0, all = 0, found = 0;
+        for (int k = 0; k < span.Length; k++)
+        {
+            var f = span[k];
             int x = f.x, y = f.y, p = y * w + x;
             // Inside the play area's inner ring every neighbour lies in the memo's copy.
             bool inner = (uint)(x - 2) < (uint)(xMax - 2) && (uint)(y - 2) < (uint)(yMax - 2);
+            // Neighbour order (x+1, y), (x−1, y), (x, y+1), (x, y−1).
             int looked = inner
-                ? Look(cells, colours, marks, p + 1, farbe, taken, own, neighbours)
-                    | Look(cells, colours, marks, p - 1, farbe, taken, own, neighbours)
-                    | Look(cells, colours, marks, p + w, farbe, taken, own, neighbours)
-                    | Look(cells, colours, marks, p - w, farbe, taken, own, neighbours)
-                // Neighbour order (x+1, y), (x−1, y), (x, y+1), (x, y−1).
-                : LookAtEdge(x + 1, y, p + 1, farbe, xMax, yMax, taken, own, neighbours)
-                    | LookAtEdge(x - 1, y, p - 1, farbe, xMax, yMax, taken, own, neighbours)
-                    | LookAtEdge(x, y + 1, p + w, farbe, xMax, yMax, taken, own, neighbours)
-                    | LookAtEdge(x, y - 1, p - w, farbe, xMax, yMax, taken, own, neighbours);
-            if ((looked & Foreign) != 0) border.Add(f);
-            if (looked != 0) allBorder.Add(f);
+                ? Look(cells, colours, marks, p + 1, farbe, taken, own, ref found)
+                    | Look(cells, colours, marks, p - 1, farbe, taken, own, ref found)
+                    | Look(cells, colours, marks, p + w, farbe, taken, own, ref found)
+                    | Look(cells, colours, marks, p - w, farbe, taken, own, ref found)
+                : LookAtEdge(x + 1, y, p + 1, farbe, xMax, yMax, taken, own, ref found)
+                    | LookAtEdge(x - 1, y, p - 1, farbe, xMax, yMax, taken, own, ref found)
+                    | LookAtEdge(x, y + 1, p + w, farbe, xMax, yMax, taken, own, ref found)
+                    | LookAtEdge(x, y - 1, p - w, farbe, xMax, yMax, taken, own, ref found);
+            if ((looked & Foreign) != 0) walkBorder[borders++] = k;
+            if (looked != 0) walkAll[all++] = k;
+        }
+        Fill(border, span, walkBorder, borders);
+        Fill(allBorder, span, walkAll, all);
+        int at = neighbours.Count;
+        CollectionsMarshal.SetCount(neighbours, at + found);
+        var into = CollectionsMarshal.AsSpan(neighbours);
+        for (int k = 0; k < found; k++)
+        {
+            int q = walkNeighbours[k];
+            int y = q / w, x = q - y * w;
+            into[at + k] = (uint)(x - 1) < (uint)xMax && (uint)(y - 1) < (uint)yMax ? cells[q]! : board[x, y];
         }
         return true;
+    }
+
+    // The land's fields at the given indices, appended in order.
+    private static void Fill(List<Feld> list, ReadOnlySpan<Feld> fields, int[] indices, int count)
+    {
+        int at = list.Count;
+        CollectionsMarshal.SetCount(list, at + count);
+        var into = CollectionsMarshal.AsSpan(list);
+        for (int k = 0; k < count; k++) into[at + k] = fields[indices[k]];
     }
 
     private static bool Undo(List<Feld> border, List<Feld> allBorder, List<Feld> neighbours)
@@ -228,21 +258,20 @@ internal static class LandsMemo
 
     /// <summary>One neighbour of a land field, in the memo's copy: what it tells, and taken among the neighbours once.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static int Look(Feld?[] cells, int[] colours, int[] marks, int at, int farbe, int taken, int own, List<Feld> neighbours)
+    private static int Look(Feld?[] cells, int[] colours, int[] marks, int at, int farbe, int taken, int own, ref int found)
     {
-        var n = cells[at];
-        if (n == null) return 0;
+        if (cells[at] == null) return 0;
         int colour = colours[at];
         if (marks[at] < own)
         {
             marks[at] = taken;
-            if (colour != 0) neighbours.Add(n);
+            if (colour != 0) walkNeighbours[found++] = at;
         }
         return colour == farbe ? 0 : colour != 0 ? Other | Foreign : Other;
     }
 
     /// <summary>The same next to the frame, which is read from the board.</summary>
-    private static int LookAtEdge(int x, int y, int at, int farbe, int xMax, int yMax, int taken, int own, List<Feld> neighbours)
+    private static int LookAtEdge(int x, int y, int at, int farbe, int xMax, int yMax, int taken, int own, ref int found)
     {
         Feld? n;
         int colour;
@@ -261,7 +290,7 @@ internal static class LandsMemo
         if (walkMarks[at] < own)
         {
             walkMarks[at] = taken;
-            if (colour != 0) neighbours.Add(n);
+            if (colour != 0) walkNeighbours[found++] = at;
         }
         return colour == farbe ? 0 : colour != 0 ? Other | Foreign : Other;
     }
