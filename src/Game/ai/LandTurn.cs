@@ -17,7 +17,7 @@ internal static class LandTurn
     private static readonly int[] Upkeep = { 0, 2, 6, 18, 54 };
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void ForLand(int farbe, int landNr, bool hard) => LandsMemo.During(() => Move(farbe, landNr, hard));
+    public static void ForLand(int farbe, int landNr, bool hard) => LandsMemo.During(farbe, () => Move(farbe, landNr, hard));
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Move(int farbe, int landNr, bool hard)

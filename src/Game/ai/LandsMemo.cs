@@ -10,7 +10,7 @@ namespace Game;
 /// lists, with the same land numbers. Placing a robot on a foreign field changes two colours, paying for a bonus
 /// none. Valid only within one land's move or one bonus phase, which start with <see cref="Forget"/>.
 /// </summary>
-internal static class LandsMemo
+internal static partial class LandsMemo
 {
     // The play area as last identified here, w·h cells row by row (position y·w + x, the scan order).
     private static Feld?[] knownCells = Array.Empty<Feld?>();
@@ -37,7 +37,7 @@ internal static class LandsMemo
     private static readonly int[][] mergedKeys = NewPerColour<int>();
 
     // The cells whose colour changed since the last identification, and the region a changed colour is found in again.
-    private static int[] changedCells = Array.Empty<int>();
+    private static int[] changedCells = Array.Empty<int>(), changedWas = Array.Empty<int>();
     private static int[] region = Array.Empty<int>();
     private static int[] regionMarks = Array.Empty<int>();
     private static int regionGen;
@@ -59,12 +59,18 @@ internal static class LandsMemo
     private static bool moving;
 
     /// <summary>Runs one land's move with the memo answering every identification within it.</summary>
-    public static void During(Action move)
+    public static void During(int farbe, Action move)
     {
         Forget();
         moving = true;
+        followColour = farbe;
         try { move(); }
-        finally { moving = false; }
+        finally
+        {
+            moving = false;
+            followColour = -1;
+            StopFollowing();
+        }
     }
 
     /// <summary>Fresh lands for a change made within a move (a present taken); elsewhere a whole identification.</summary>
@@ -76,6 +82,7 @@ internal static class LandsMemo
 
     public static void Forget()
     {
+        StopFollowing();
         following = false;
         knownLands = null;
         knownBoard = null;
@@ -107,7 +114,11 @@ internal static class LandsMemo
 
         bool any = false;
         int changed = 0, changedCount = 0;
-        if (changedCells.Length < w * h) changedCells = new int[w * h];
+        if (changedCells.Length < w * h)
+        {
+            changedCells = new int[w * h];
+            changedWas = new int[w * h];
+        }
         // Column by column, as the board lies in memory; the changed cells are a set, their order matters nowhere.
         var columns = MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<byte, Feld?>(ref MemoryMarshal.GetArrayDataReference(board)), w * h);
         for (int x = 1; x <= xMax; x++)
@@ -127,6 +138,7 @@ internal static class LandsMemo
                     any = true;
                     changed |= ColourBit(c) | ColourBit(was);
                     int i = y * w + x;
+                    changedWas[changedCount] = was;
                     changedCells[changedCount++] = i;
                     knownColours[i] = c;
                     scanColours[j] = c;
@@ -315,7 +327,40 @@ internal static class LandsMemo
             regionGen = 0;
         }
         int gen = ++regionGen;
+        var found = regionLands[c];
+        var foundSingles = regionSingles[c];
+        found.Clear();
+        foundSingles.Clear();
+        scoped ReadOnlySpan<int> freshKeys, freshPositions, freshStarts;
+        Span<int> followKeys = stackalloc int[1], followStarts = stackalloc int[2];
+        var followed = FollowTaken(c, changedCount, w);
+        if (followed != null)
+        {
+            // The followed land took its field: it is the one land found; its old self counts as searched.
+            found.Add(followed);
+            for (int k = 0; k < followCount; k++) regionMarks[fEmit[k]] = gen;
+            followKeys[0] = followRoot;
+            followStarts[0] = 0;
+            followStarts[1] = followCount;
+            freshKeys = followKeys;
+            freshPositions = fEmit;
+            freshStarts = followStarts;
+        }
+        else
+        {
+            Search(c, changedCount, w, gen);
+            FollowFound(c, found);
+            freshKeys = IdentifyLands.LandKeys;
+            freshPositions = IdentifyLands.LandPositions;
+            freshStarts = IdentifyLands.LandStarts;
+        }
+        Merge(c, w, gen, lands, singles, freshKeys, freshPositions, freshStarts);
+    }
 
+    /// <summary>The region of a changed colour searched again.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Search(int c, int changedCount, int w, int gen)
+    {
         // The region: every field of the colour now connected to a changed cell or to a neighbour of one. An old
         // land or lone field of the colour lies wholly in it or wholly outside it, unless it lost fields; then all
         // it kept lies in it.
@@ -344,18 +389,21 @@ internal static class LandsMemo
             if (y > y1) y1 = y;
         }
 
+        if (count > 0) IdentifyLands.FillRegion(c, region, count, knownCells, w, x0, x1, y0, y1, regionLands, regionSingles);
+    }
+
+    /// <summary>Old lands and lone fields outside the region and those found in it, in scan order of their last field.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Merge(int c, int w, int gen, List<List<Feld>> lands, List<Feld> singles,
+        ReadOnlySpan<int> freshKeys, ReadOnlySpan<int> freshPositions, ReadOnlySpan<int> freshStarts)
+    {
         var found = regionLands[c];
         var foundSingles = regionSingles[c];
-        found.Clear();
-        foundSingles.Clear();
-        if (count > 0) IdentifyLands.FillRegion(c, region, count, knownCells, w, x0, x1, y0, y1, regionLands, regionSingles);
-
         // Old lands outside the region and the lands found in it, merged by the scan position of their last field.
         var fields = landFields[c];
         var starts = landStarts[c];
         var keys = landKeys[c];
         int old = 0, fresh = 0, oldCount = landCount[c];
-        var freshKeys = IdentifyLands.LandKeys;
         var merged = mergedKeys[c];
         if (merged.Length < oldCount + found.Count) mergedKeys[c] = merged = new int[Math.Max(oldCount + found.Count, 2 * merged.Length)];
         while (true)
@@ -379,7 +427,8 @@ internal static class LandsMemo
                 merged[k] = freshKeys[fresh];
                 var land = found[fresh];
                 lands.Add(land);
-                NumberFound(fresh++, k);
+                NumberFound(freshPositions[freshStarts[fresh]..freshStarts[fresh + 1]], k);
+                fresh++;
             }
         }
 
@@ -404,15 +453,13 @@ internal static class LandsMemo
         found.Clear();
     }
 
-    // Land number k for the fresh land i of the last search: only where it changed, read off the memo.
-    private static void NumberFound(int i, int k)
+    // Land number k for a fresh land, given by its fields' positions: only where it changed, read off the memo.
+    private static void NumberFound(ReadOnlySpan<int> positions, int k)
     {
-        var positions = IdentifyLands.LandPositions;
         var cells = knownCells;
         int w = knownW, h = knownH;
-        for (int at = IdentifyLands.LandStarts[i], end = IdentifyLands.LandStarts[i + 1]; at < end; at++)
+        foreach (int p in positions)
         {
-            int p = positions[at];
             int y = p / w, j = (p - y * w) * h + y;
             if (knownNumbers[j] == k) continue;
             knownNumbers[j] = k;
@@ -467,6 +514,7 @@ internal static class LandsMemo
     /// <summary>Called by every whole identification, right after it: within a move the memo takes its result.</summary>
     internal static void Identified()
     {
+        StopFollowing();
         if (!following) return;
         var board = G.spielfeld;
         int w = board.GetLength(0), h = board.GetLength(1);

@@ -119,6 +119,34 @@ public static class IdentifyLands
         Build(grid, w, x0, x1, y0, y1, lands, singles, numbered: false);
     }
 
+    /// <summary>
+    /// The merging tree of land i of the last search, by grid position: each field's parent (−1 for the root) and
+    /// children in scan order as first child and next sibling (−1 for none). Gives the root's position.
+    /// </summary>
+    internal static int ExportTree(int i, int[] parent, int[] first, int[] next)
+    {
+        int root = roots[i];
+        parent[owner[root]] = -1;
+        int sp = 0;
+        stack[sp++] = root;
+        while (sp > 0)
+        {
+            int node = stack[--sp];
+            int at = owner[node];
+            first[at] = -1;
+            // Children come from the last back: each goes in front.
+            for (int ch = lastChild[node]; ch != -1; ch = prevSibling[ch])
+            {
+                int c = owner[ch];
+                parent[c] = at;
+                next[c] = first[at];
+                first[at] = c;
+                stack[sp++] = ch;
+            }
+        }
+        return owner[root];
+    }
+
     /// <summary>An empty list of lands for each colour 0..6.</summary>
     internal static List<List<List<Feld>>> NewLands()
     {
