@@ -173,26 +173,41 @@ internal static partial class LandsMemo
             kids[kidCount++] = ch;
         }
 
-        // The part p now forms below m: p and the touched parts, in scan order; its tree is built again.
-        int partGen = NextGen(ref fPartGen, fInPart);
-        int size = 0;
-        fPart[size++] = p;
-        fInPart[p] = partGen;
-        for (int t = 0; t < touchedCount; t++)
+        int partRoot;
+        if (KeepsParts(p, w, touched[..touchedCount]))
         {
-            int ch = touched[t];
-            for (int k = fTin[ch]; k < fTout[ch]; k++)
+            // p comes last in its part and joins the touched parts as they are: they become its children.
+            partRoot = p;
+            int end = -1;
+            fFirst[p] = -1;
+            foreach (int t in touched[..touchedCount])
             {
-                int x = fOrder[k];
-                fPart[size++] = x;
-                fInPart[x] = partGen;
+                fParent[t] = p;
+                Link(p, ref end, t);
             }
         }
-        var part = fPart.AsSpan(0, size);
-        part.Sort();
-        int partRoot = part[^1];
-        // From here the tree changes: a part that does not hold together leaves nothing to follow.
-        if (!BuildPart(part, p, w, partGen)) return Stop();
+        else
+        {
+            // The part p now forms below m: p and the touched parts, in scan order; its tree is built again.
+            int partGen = NextGen(ref fPartGen, fInPart);
+            int size = 0;
+            fPart[size++] = p;
+            fInPart[p] = partGen;
+            foreach (int ch in touched[..touchedCount])
+            {
+                for (int k = fTin[ch]; k < fTout[ch]; k++)
+                {
+                    int x = fOrder[k];
+                    fPart[size++] = x;
+                    fInPart[x] = partGen;
+                }
+            }
+            var part = fPart.AsSpan(0, size);
+            part.Sort();
+            partRoot = part[^1];
+            // From here the tree changes: a part that does not hold together leaves nothing to follow.
+            if (!BuildPart(part, p, w, partGen)) return Stop();
+        }
 
         // Fit the part among m's children, in scan order, in place of the touched ones.
         int last = -1;
@@ -200,7 +215,7 @@ internal static partial class LandsMemo
         fFirst[m] = -1;
         foreach (int child in kids[..kidCount])
         {
-            if (fInPart[child] == partGen) continue;
+            if (touched[..touchedCount].Contains(child)) continue;
             if (!placed && partRoot < child)
             {
                 Link(m, ref last, partRoot);
@@ -221,6 +236,38 @@ internal static partial class LandsMemo
         var cells = knownCells;
         for (int k = 0; k < followCount; k++) into[k] = cells[fEmit[k]]!;
         return land;
+    }
+
+    /// <summary>
+    /// Whether p, after every touched part's last field, leaves those parts as they were: then they are p's
+    /// children. Two fields beside p are now two steps apart through p; that changes nothing when the earlier one
+    /// already lies below the later one in the tree.
+    /// </summary>
+    private static bool KeepsParts(int p, int w, ReadOnlySpan<int> touched)
+    {
+        foreach (int t in touched)
+            if (t > p) return false;
+        Span<int> beside = stackalloc int[4];
+        int count = 0;
+        for (int d = 0; d < 4; d++)
+        {
+            int q = p + Step(d, w);
+            if (fMember[q] == fMemberGen && InParts(q, touched)) beside[count++] = q;
+        }
+        for (int i = 0; i < count; i++)
+            for (int j = i + 1; j < count; j++)
+            {
+                int u = Math.Min(beside[i], beside[j]), v = Math.Max(beside[i], beside[j]);
+                if (fTin[u] < fTin[v] || fTin[u] >= fTout[v]) return false;
+            }
+        return true;
+    }
+
+    private static bool InParts(int x, ReadOnlySpan<int> touched)
+    {
+        foreach (int t in touched)
+            if (fTin[x] >= fTin[t] && fTin[x] < fTout[t]) return true;
+        return false;
     }
 
     private static List<Feld>? Stop()
