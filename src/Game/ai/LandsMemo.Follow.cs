@@ -110,7 +110,7 @@ internal static partial class LandsMemo
         var member = fMember;
         int gen = fMemberGen;
         // The land as the memo knows it is still the one followed.
-        int number = knownNumbers[ColumnOf(followRoot, w)];
+        int number = knownNumbers[ColumnOf(followRoot)];
         if (number < 0 || number >= landCount[c] || landStarts[c][number + 1] - landStarts[c][number] != followCount) return Stop();
 
         // The fields within two same-colour steps of p: their parts join p's.
@@ -276,11 +276,7 @@ internal static partial class LandsMemo
         return null;
     }
 
-    private static int ColumnOf(int p, int w)
-    {
-        int y = p / w;
-        return (p - y * w) * knownH + y;
-    }
+    private static int ColumnOf(int p) => columnOf[p];
 
     private static int Step(int d, int w) => d switch { 0 => 1, 1 => -1, 2 => w, _ => -w };
 

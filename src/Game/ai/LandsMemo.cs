@@ -20,6 +20,8 @@ internal static partial class LandsMemo
     private static Feld?[] scanCells = Array.Empty<Feld?>();
     private static int[] scanColours = Array.Empty<int>();
     private static int[] knownNumbers = Array.Empty<int>();
+    // Per scan position y·w + x, the column position x·h + y.
+    private static int[] columnOf = Array.Empty<int>();
     private static int knownW, knownH;
     private static List<List<List<Feld>>>? knownLands;
     private static Feld[,]? knownBoard;
@@ -338,7 +340,9 @@ internal static partial class LandsMemo
         {
             // The followed land took its field: it is the one land found; its old self counts as searched.
             found.Add(followed);
-            for (int k = 0; k < followCount; k++) regionMarks[fEmit[k]] = gen;
+            // Only an old land's first field is looked at to tell it was searched.
+            int number = knownNumbers[ColumnOf(followRoot)];
+            regionMarks[Position(landFields[c][landStarts[c][number]], w)] = gen;
             followKeys[0] = followRoot;
             followStarts[0] = 0;
             followStarts[1] = followCount;
@@ -457,10 +461,10 @@ internal static partial class LandsMemo
     private static void NumberFound(ReadOnlySpan<int> positions, int k)
     {
         var cells = knownCells;
-        int w = knownW, h = knownH;
+        var columns = columnOf;
         foreach (int p in positions)
         {
-            int y = p / w, j = (p - y * w) * h + y;
+            int j = columns[p];
             if (knownNumbers[j] == k) continue;
             knownNumbers[j] = k;
             cells[p]!.landNr = k;
@@ -548,6 +552,12 @@ internal static partial class LandsMemo
                 scanColours[j] = f.farbe;
                 knownNumbers[j] = f.landNr;
             }
+        if (columnOf.Length != size || knownW != w)
+        {
+            columnOf = new int[size];
+            for (int y = 0; y < h; y++)
+                for (int x = 0; x < w; x++) columnOf[y * w + x] = x * h + y;
+        }
         knownW = w;
         Remember(IdentifyLands.AllColours, G.playerLandsList, G.singleFeldList, null);
         knownH = h;
