@@ -97,9 +97,11 @@ public sealed class DesktopHost : IDisposable
             Screen.Width = GetScreenWidth();
             Screen.Height = GetScreenHeight();
             var engine = Engine.Current;
+            frameTimes?.PhaseStart();
             if (Script != null) Script.Apply(engine.Clock.FrameCount + 1, engine.Input);
             else input.Poll(engine.Input);
             engine.Step(FixedFrameTime ?? GetFrameTime());
+            frameTimes?.PhaseEnd(0);
             if (Scenes.QuitRequested) break;
             DrawFrame();
             AudioDevice.Update();
@@ -118,7 +120,9 @@ public sealed class DesktopHost : IDisposable
             screenshotOk = Screenshot.Save(screenshotPath);
             screenshotPath = null;
         }
+        frameTimes?.PhaseEnd(1);
         EndDrawing();
+        frameTimes?.PhaseEnd(2);
     }
 
     public void Dispose()

@@ -13,6 +13,10 @@ internal sealed class FrameTimes
     private readonly int skip;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly List<double> times = new();
+    // Where a frame's time goes: the game's own step, the draw calls handed to OpenGL, and the swap that waits for
+    // the rasteriser.
+    private readonly double[] phases = new double[3];
+    private double phaseStart;
     private double last;
     private int shown;
     private double firstFrameMs;
@@ -24,6 +28,16 @@ internal sealed class FrameTimes
         var value = Environment.GetEnvironmentVariable(Variable);
         if (string.IsNullOrEmpty(value) || value == "0") return null;
         return new FrameTimes(int.TryParse(value, out int n) && n > 1 ? n : 60);
+    }
+
+    public void PhaseStart() => phaseStart = clock.Elapsed.TotalMilliseconds;
+
+    /// <summary>Adds the time since the last mark to phase <paramref name="index"/> (counted after the skipped frames).</summary>
+    public void PhaseEnd(int index)
+    {
+        double now = clock.Elapsed.TotalMilliseconds;
+        if (shown >= skip) phases[index] += now - phaseStart;
+        phaseStart = now;
     }
 
     public void FrameShown()
@@ -43,6 +57,8 @@ internal sealed class FrameTimes
             var sorted = times.Order().ToArray();
             double mean = times.Average(), median = sorted[sorted.Length / 2];
             line += $"; {times.Count} frames after the first {skip}: mean {mean:F2} ms ({1000 / mean:F1} fps), median {median:F2} ms";
+            int n = times.Count;
+            line += $" (step {phases[0] / n:F2}, draw calls {phases[1] / n:F2}, swap {phases[2] / n:F2} ms)";
         }
         using var self = Process.GetCurrentProcess();
         line += $"; peak resident {self.PeakWorkingSet64 / (1024 * 1024)} MB, managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / (1024 * 1024)} MB";
