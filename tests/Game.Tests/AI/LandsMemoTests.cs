@@ -71,6 +71,7 @@ public class LandsMemoTests : CoreFixture
     [InlineData(40, 40, 3, 2)]
     [InlineData(24, 14, 2, 3)]
     [InlineData(40, 40, 6, 4)]
+    [InlineData(70, 12, 2, 5)] // wider than the fast way's window
     public void A_moving_land_taking_one_field_after_another_keeps_the_order_the_literal_merging_gives(int xMax, int yMax, int colours, int seed)
     {
         var random = new Random(seed);
