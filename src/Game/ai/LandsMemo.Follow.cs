@@ -389,8 +389,15 @@ internal static partial class LandsMemo
             if (fEmitted[node] != emit) { fEmitted[node] = emit; fEmit[count++] = node; }
             fStack[sp++] = ~node;
             // Children in scan order: pushed from the last back.
+            int firstChild = fFirst[node];
+            if (firstChild == -1) continue;
+            if (fNext[firstChild] == -1)
+            {
+                fStack[sp++] = firstChild;
+                continue;
+            }
             int first = sp;
-            for (int ch = fFirst[node]; ch != -1; ch = fNext[ch]) fStack[sp++] = ch;
+            for (int ch = firstChild; ch != -1; ch = fNext[ch]) fStack[sp++] = ch;
             fStack.AsSpan(first, sp - first).Reverse();
         }
     }
