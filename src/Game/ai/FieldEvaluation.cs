@@ -81,30 +81,47 @@ internal static class FieldEvaluation
             f.bottleNeckPointsDefence = 0;
             f.bottleNeckPointsAttack = 0;
         }
-        RateLines(Group(border, columns: true), farbe, columns: true);
+        RateLines(border, farbe, columns: true);
     }
 
-    private static void RowPass(List<Feld> border, int farbe) => RateLines(Group(border, columns: false), farbe, columns: false);
+    private static void RowPass(List<Feld> border, int farbe) => RateLines(border, farbe, columns: false);
 
-    /// <summary>Splits fields into columns (same x) or rows (same y), each sorted along its line, the lines sorted across.</summary>
+    /// <summary>
+    /// Fields split into columns (same x) or rows (same y), in one array line after line (line i from starts[i] to
+    /// starts[i + 1]), each sorted along its line, the lines sorted across: counted into one slot per coordinate
+    /// across, then put in place along the line (no two fields share a place).
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal static List<List<Feld>> Group(List<Feld> fields, bool columns)
+    private static (Feld[] sorted, int[] starts, int count) Lines(List<Feld> fields, bool columns)
     {
-        // One bucket per coordinate: walking the buckets in order sorts the lines across.
-        var buckets = new List<Feld>?[(columns ? G.x_Max : G.y_Max) + 2];
+        int keys = (columns ? G.x_Max : G.y_Max) + 2;
+        var begin = new int[keys];
+        foreach (var f in fields) begin[columns ? f.x : f.y]++;
+        var starts = new int[keys + 1];
+        int count = 0, total = 0;
+        for (int k = 0; k < keys; k++)
+        {
+            int n = begin[k];
+            begin[k] = total;
+            if (n > 0) starts[count++] = total;
+            total += n;
+        }
+        starts[count] = total;
+        var next = (int[])begin.Clone();
+        var sorted = new Feld[total];
         foreach (var f in fields)
         {
-            int key = columns ? f.x : f.y;
-            (buckets[key] ??= new List<Feld>()).Add(f);
+            int key = columns ? f.x : f.y, along = columns ? f.y : f.x;
+            // Insertion along the line, which holds only the fields placed so far.
+            int i = next[key]++;
+            while (i > begin[key] && (columns ? sorted[i - 1].y : sorted[i - 1].x) > along)
+            {
+                sorted[i] = sorted[i - 1];
+                i--;
+            }
+            sorted[i] = f;
         }
-        var lines = new List<List<Feld>>();
-        foreach (var line in buckets)
-        {
-            if (line == null) continue;
-            line.Sort(columns ? ByY : ByX);
-            lines.Add(line);
-        }
-        return lines;
+        return (sorted, starts, count);
     }
 
     /// <summary>Mean span of the lines spanning two or more fields; 0 when none does.</summary>
@@ -120,42 +137,53 @@ internal static class FieldEvaluation
         return count == 0 ? 0 : sum / count;
     }
 
-    internal static int Span(List<Feld> line, bool columns) =>
-        columns ? line[^1].y - line[0].y + 1 : line[^1].x - line[0].x + 1;
+    internal static int Span(List<Feld> line, bool columns) => Span(line[0], line[^1], columns);
+
+    private static int Span(Feld first, Feld last, bool columns) => columns ? last.y - first.y + 1 : last.x - first.x + 1;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void RateLines(List<List<Feld>> lines, int farbe, bool columns)
+    private static void RateLines(List<Feld> border, int farbe, bool columns)
     {
-        int mean = MeanSpan(lines, columns);
+        var (sorted, starts, lineCount) = Lines(border, columns);
+        // Mean span of the lines spanning two or more fields, as MeanSpan gives it.
+        int sum = 0, spanning = 0;
+        for (int i = 0; i < lineCount; i++)
+        {
+            int span = Span(sorted[starts[i]], sorted[starts[i + 1] - 1], columns);
+            if (span >= 2)
+            {
+                sum += span;
+                spanning++;
+            }
+        }
+        int mean = spanning == 0 ? 0 : sum / spanning;
         var board = G.spielfeld;
         // The two outer lines on each side are never rated.
-        for (int i = 2; i <= lines.Count - 3; i++)
+        for (int i = 2; i <= lineCount - 3; i++)
         {
-            var line = lines[i];
-            int span = Span(line, columns);
-            int fixedCoord = columns ? line[0].x : line[0].y;
-            int lo = columns ? line[0].y : line[0].x;
-            int hi = columns ? line[^1].y : line[^1].x;
-            Feld At(int along) => columns ? board[fixedCoord, along] : board[along, fixedCoord];
+            var first = sorted[starts[i]];
+            var last = sorted[starts[i + 1] - 1];
+            int span = Span(first, last, columns);
+            int fixedCoord = columns ? first.x : first.y;
+            int lo = columns ? first.y : first.x;
+            int hi = columns ? last.y : last.x;
 
             if (span < mean)
             {
-                foreach (var f in line)
+                for (int k = starts[i]; k < starts[i + 1]; k++)
                 {
+                    var f = sorted[k];
                     int threat = f.getThreatLevel();
                     if (threat >= 1) f.bottleNeckPointsDefence = mean + threat - span;
                 }
-                foreach (var g in new[] { At(lo - 1), At(hi + 1) })
-                {
-                    if (g.farbe != 0 && g.getThreatLevelofSimFarbe(farbe) >= 1)
-                        g.bottleNeckPointsAttack = g.getPowerofMyLand() + 1;
-                }
+                MarkEnd(At(board, columns, fixedCoord, lo - 1), farbe);
+                MarkEnd(At(board, columns, fixedCoord, hi + 1), farbe);
             }
 
             for (int j = lo; j <= hi; j++)
             {
-                var t = At(j);
-                var p = At(j - 1);
+                var t = At(board, columns, fixedCoord, j);
+                var p = At(board, columns, fixedCoord, j - 1);
                 if (t.farbe != farbe && p.farbe == farbe)
                 {
                     p.bottleNeckPointsDefence = p.getThreatLevel();
@@ -168,6 +196,16 @@ internal static class FieldEvaluation
                 }
             }
         }
+    }
+
+    private static Feld At(Feld[,] board, bool columns, int fixedCoord, int along) =>
+        columns ? board[fixedCoord, along] : board[along, fixedCoord];
+
+    // A field at either end of a narrow line, not sea, that a land of another colour threatens.
+    private static void MarkEnd(Feld g, int farbe)
+    {
+        if (g.farbe != 0 && g.getThreatLevelofSimFarbe(farbe) >= 1)
+            g.bottleNeckPointsAttack = g.getPowerofMyLand() + 1;
     }
 
     /// <summary>Score of an own border field as a tower site.</summary>

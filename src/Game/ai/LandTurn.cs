@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Platform;
 
 namespace Game;
@@ -16,7 +17,7 @@ internal static class LandTurn
     private static readonly int[] Upkeep = { 0, 2, 6, 18, 54 };
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void ForLand(int farbe, int landNr, bool hard) => LandsMemo.During(() => Move(farbe, landNr, hard));
+    public static void ForLand(int farbe, int landNr, bool hard) => LandsMemo.During(farbe, () => Move(farbe, landNr, hard));
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Move(int farbe, int landNr, bool hard)
@@ -138,22 +139,36 @@ internal static class LandTurn
     {
         LandsMemo.IdentifyIfChanged();
         // The bottleneck passes take the border with the sea; rating changes no colour, so all are found here at once.
-        var border = new List<Feld>();
-        var allBorder = new List<Feld>();
-        var neighbours = new List<Feld>();
-        AIUtilities.BordersAndNeighbours(farbe, landNr, border, allBorder, neighbours);
+        int size = G.fieldsOfLand(farbe, landNr)?.Count ?? 0;
+        var border = new List<Feld>(size);
+        var allBorder = new List<Feld>(size);
+        var neighbours = new List<Feld>(size);
+        if (!LandsMemo.BordersAndNeighbours(farbe, landNr, border, allBorder, neighbours))
+            AIUtilities.BordersAndNeighbours(farbe, landNr, border, allBorder, neighbours);
 
-        for (int i = 0; i < border.Count; i++) ClearValues(border[i]);
-        border.RemoveAll(static f => f.fighterType >= 1 || f.tower || f.factory);
-        foreach (var n in neighbours) ClearValues(n);
-        neighbours.RemoveAll(n => n.getDefenceLevel() >= fighterTyp);
-
-        int total = border.Count + neighbours.Count;
         Feld? chosen = null;
-        // The rating writes only its own values on the fields, so every land's power holds until the robot is placed.
+        // The rating writes only its own values on the fields, so every land's power and every field's defence hold
+        // until the robot is placed.
         G.rememberLandPowers();
         try
         {
+            // Fields that take no robot of this level drop out, in order.
+            int kept = 0;
+            foreach (var b in CollectionsMarshal.AsSpan(border))
+            {
+                ClearValues(b);
+                if (b.fighterType < 1 && !b.tower && !b.factory) border[kept++] = b;
+            }
+            border.RemoveRange(kept, border.Count - kept);
+            kept = 0;
+            foreach (var n in CollectionsMarshal.AsSpan(neighbours))
+            {
+                ClearValues(n);
+                if (n.getDefenceLevel() < fighterTyp) neighbours[kept++] = n;
+            }
+            neighbours.RemoveRange(kept, neighbours.Count - kept);
+            int total = border.Count + neighbours.Count;
+
             FieldEvaluation.calculateAttackPoints(border, neighbours, fighterTyp);
             FieldEvaluation.calculateThreatPoints(border, neighbours);
             FieldEvaluation.calculateDefencePoints(border, neighbours, fighterTyp, farbe);

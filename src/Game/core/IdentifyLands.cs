@@ -39,8 +39,19 @@ public static class IdentifyLands
     private static int hCount;
     private static int stampGen;
     private static Feld?[] cells = Array.Empty<Feld?>();
-    private static Feld[] buffer = Array.Empty<Feld>();
-    private static Feld?[] source = cells;
+    private static int[] order = Array.Empty<int>();
+    // The cells the last region search marked in col, or none after a whole search.
+    private static int[] lastRegionCells = Array.Empty<int>();
+    private static int[]? lastRegion;
+    private static int lastRegionCount, lastRegionSize;
+
+    /// <summary>Per land of the last search, in the order handed out: the grid position of its last field in the scan.</summary>
+    internal static int[] LandKeys = Array.Empty<int>();
+
+    /// <summary>The grid positions of the last search's land fields, land k from LandStarts[k] to LandStarts[k + 1].</summary>
+    internal static int[] LandStarts = Array.Empty<int>();
+
+    internal static ReadOnlySpan<int> LandPositions => order;
 
     /// <summary>Every colour of a land: bit c stands for colour c.</summary>
     internal const int AllColours = 0b111_1110;
@@ -49,8 +60,6 @@ public static class IdentifyLands
     internal static void ForgetFields()
     {
         Array.Clear(cells);
-        Array.Clear(buffer);
-        source = cells;
     }
 
     // Runs before nearly every computer placement: compiled optimised at once, not after the first turns.
@@ -78,7 +87,8 @@ public static class IdentifyLands
 
         var lands = NewLands();
         var singles = NewSingles();
-        Build(cells, w, 1, xMax, 1, yMax, lands, singles);
+        lastRegion = null;
+        Build(cells, w, 1, xMax, 1, yMax, lands, singles, numbered: true);
         G.playerLandsList = lands;
         G.singleFeldList = singles;
         LandsMemo.Identified();
@@ -96,9 +106,45 @@ public static class IdentifyLands
     {
         int size = grid.Length;
         Grow(size);
-        Array.Clear(col, 0, size);
+        // Only the last region's cells are marked, unless a whole search came between.
+        if (lastRegion == null || lastRegionSize != size) Array.Clear(col, 0, size);
+        else
+            for (int k = 0; k < lastRegionCount; k++) col[lastRegion[k]] = 0;
         for (int k = 0; k < count; k++) col[region[k]] = c;
-        Build(grid, w, x0, x1, y0, y1, lands, singles);
+        if (lastRegionCells.Length < count) lastRegionCells = new int[Math.Max(count, 2 * lastRegionCells.Length)];
+        region.AsSpan(0, count).CopyTo(lastRegionCells);
+        lastRegion = lastRegionCells;
+        lastRegionCount = count;
+        lastRegionSize = size;
+        Build(grid, w, x0, x1, y0, y1, lands, singles, numbered: false);
+    }
+
+    /// <summary>
+    /// The merging tree of land i of the last search, by grid position: each field's parent (−1 for the root) and
+    /// children in scan order as first child and next sibling (−1 for none). Gives the root's position.
+    /// </summary>
+    internal static int ExportTree(int i, int[] parent, int[] first, int[] next)
+    {
+        int root = roots[i];
+        parent[owner[root]] = -1;
+        int sp = 0;
+        stack[sp++] = root;
+        while (sp > 0)
+        {
+            int node = stack[--sp];
+            int at = owner[node];
+            first[at] = -1;
+            // Children come from the last back: each goes in front.
+            for (int ch = lastChild[node]; ch != -1; ch = prevSibling[ch])
+            {
+                int c = owner[ch];
+                parent[c] = at;
+                next[c] = first[at];
+                first[at] = c;
+                stack[sp++] = ch;
+            }
+        }
+        return owner[root];
     }
 
     /// <summary>An empty list of lands for each colour 0..6.</summary>
@@ -117,9 +163,12 @@ public static class IdentifyLands
         return singles;
     }
 
-    /// <summary>Lands and lone fields of the colours marked in col, fields taken from the grid.</summary>
+    /// <summary>
+    /// Lands and lone fields of the colours marked in col, fields taken from the grid; numbered, or else with their
+    /// grid positions left in <see cref="LandPositions"/> for the caller to number.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Build(Feld?[] grid, int w, int x0, int x1, int y0, int y1, List<List<List<Feld>>> lands, List<List<Feld>> singles)
+    private static void Build(Feld?[] grid, int w, int x0, int x1, int y0, int y1, List<List<List<Feld>>> lands, List<List<Feld>> singles, bool numbered)
     {
         int size = col.Length;
         if (stampGen > int.MaxValue - 2 * size - 16)
@@ -127,7 +176,6 @@ public static class IdentifyLands
             Array.Clear(emitted);
             stampGen = 0;
         }
-        source = grid;
 
         // Owners of groups in scan order (y outer, x inner); lone fields straight to their list.
         int n = 0;
@@ -146,7 +194,7 @@ public static class IdentifyLands
                 else
                 {
                     var lone = grid[i]!;
-                    lone.landNr = Land.NO_LAND;
+                    if (numbered) lone.landNr = Land.NO_LAND;
                     singles[c].Add(lone);
                 }
             }
@@ -156,39 +204,46 @@ public static class IdentifyLands
         // Lands in the order their last group is reached; their fields by the tree walk.
         int emitGen = ++stampGen;
         int rootCount = CountRoots(n);
+        if (LandKeys.Length < rootCount + 1)
+        {
+            LandKeys = new int[Math.Max(rootCount + 1, 2 * LandKeys.Length)];
+            LandStarts = new int[LandKeys.Length];
+        }
+        int count = 0;
         for (int ri = 0; ri < rootCount; ri++)
         {
             int root = roots[ri];
-            int c = col[owner[root]];
-            int count = 0, sp = 0;
+            int rootCell = owner[root];
+            LandKeys[ri] = rootCell;
+            LandStarts[ri] = count;
+            int c = col[rootCell];
+            int begin = count, sp = 0;
             stack[sp++] = root;
             while (sp > 0)
             {
                 int node = stack[--sp];
                 int i = owner[node];
-                count = Emit(i + 1, c, emitGen, count);
-                count = Emit(i - 1, c, emitGen, count);
-                count = Emit(i + w, c, emitGen, count);
-                count = Emit(i - w, c, emitGen, count);
-                count = Emit(i, c, emitGen, count);
+                // The group: neighbours in neighbour order, then the owner itself.
+                if (col[i + 1] == c && emitted[i + 1] != emitGen) { emitted[i + 1] = emitGen; order[count++] = i + 1; }
+                if (col[i - 1] == c && emitted[i - 1] != emitGen) { emitted[i - 1] = emitGen; order[count++] = i - 1; }
+                if (col[i + w] == c && emitted[i + w] != emitGen) { emitted[i + w] = emitGen; order[count++] = i + w; }
+                if (col[i - w] == c && emitted[i - w] != emitGen) { emitted[i - w] = emitGen; order[count++] = i - w; }
+                if (emitted[i] != emitGen) { emitted[i] = emitGen; order[count++] = i; }
                 for (int ch = lastChild[node]; ch != -1; ch = prevSibling[ch]) stack[sp++] = ch;
             }
-            var land = new List<Feld>(count);
+            var land = new List<Feld>(count - begin);
+            CollectionsMarshal.SetCount(land, count - begin);
+            var into = CollectionsMarshal.AsSpan(land);
             int landNr = lands[c].Count;
-            for (int k = 0; k < count; k++) buffer[k].landNr = landNr;
-            CollectionsMarshal.SetCount(land, count);
-            buffer.AsSpan(0, count).CopyTo(CollectionsMarshal.AsSpan(land));
+            for (int k = 0; k < into.Length; k++)
+            {
+                var f = grid[order[begin + k]]!;
+                if (numbered) f.landNr = landNr;
+                into[k] = f;
+            }
             lands[c].Add(land);
         }
-        source = cells;
-    }
-
-    private static int Emit(int i, int c, int gen, int count)
-    {
-        if (col[i] != c || emitted[i] == gen) return count;
-        emitted[i] = gen;
-        buffer[count] = source[i]!;
-        return count + 1;
+        LandStarts[rootCount] = count;
     }
 
     // parent of each group: the first later group whose owner is within two same-colour steps of the groups folded so far.
@@ -340,6 +395,7 @@ public static class IdentifyLands
     private static void Grow(int size)
     {
         if (col.Length >= size) return;
+        lastRegion = null;
         col = new int[size];
         rankOf = new int[size];
         emitted = new int[size];
@@ -350,7 +406,7 @@ public static class IdentifyLands
         roots = new int[size];
         stack = new int[size];
         cells = new Feld?[size];
-        buffer = new Feld[size];
+        order = new int[size];
         stampGen = 0;
     }
 }

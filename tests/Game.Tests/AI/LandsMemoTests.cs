@@ -66,6 +66,60 @@ public class LandsMemoTests : CoreFixture
         }
     }
 
+    [Theory]
+    [InlineData(30, 30, 2, 1)] // few colours: big lands with holes and arms
+    [InlineData(40, 40, 3, 2)]
+    [InlineData(24, 14, 2, 3)]
+    [InlineData(40, 40, 6, 4)]
+    [InlineData(70, 12, 2, 5)] // wider than the fast way's window
+    public void A_moving_land_taking_one_field_after_another_keeps_the_order_the_literal_merging_gives(int xMax, int yMax, int colours, int seed)
+    {
+        var random = new Random(seed);
+        TextBoard.Build(LandIdentificationTests.RandomRows(random, xMax, yMax, colours));
+        var (biggest, farbe) = (0, 1);
+        for (int c = 1; c <= 6; c++)
+            foreach (var land in G.playerLandsList[c])
+                if (land.Count > biggest) (biggest, farbe) = (land.Count, c);
+        LandsMemo.During(farbe, () =>
+        {
+            for (int step = 0; step < 120; step++)
+            {
+                LandsMemo.IdentifyIfChanged();
+                var (lands, singles) = ReferenceIdentification.Run();
+                for (int c = 1; c <= 6; c++)
+                {
+                    Assert.Equal(lands[c].Select(Positions), G.playerLandsList[c].Select(Positions));
+                    Assert.Equal(Positions(singles[c]), Positions(G.singleFeldList[c]));
+                    for (int n = 0; n < G.playerLandsList[c].Count; n++)
+                        Assert.All(G.playerLandsList[c][n], f => Assert.Equal(n, f.landNr));
+                }
+
+                // The moving land (the colour's biggest) takes a foreign field beside it, as a placement does; now
+                // and then a field elsewhere changes too, or the land takes two at once.
+                var moving = G.playerLandsList[farbe].MaxBy(l => l.Count)!;
+                int takes = random.Next(0, 8) == 0 ? 2 : 1;
+                var taken = new HashSet<Feld>();
+                for (int t = 0; t < takes; t++)
+                {
+                    var candidates = moving.SelectMany(f => new[] { F(f.x + 1, f.y), F(f.x - 1, f.y), F(f.x, f.y + 1), F(f.x, f.y - 1) })
+                        .Where(n => n.farbe is >= 1 and <= 6 && n.farbe != farbe && !taken.Contains(n)).Distinct().ToList();
+                    if (candidates.Count == 0) break;
+                    var f = candidates[random.Next(candidates.Count)];
+                    taken.Add(f);
+                    if (f.landNr >= 0) G.playerLandsList[f.farbe][f.landNr].Remove(f);
+                    moving.Add(f);
+                    f.farbe = farbe;
+                    f.landNr = 98;
+                }
+                if (random.Next(0, 10) == 0)
+                {
+                    var f = F(random.Next(1, xMax + 1), random.Next(1, yMax + 1));
+                    if (!taken.Contains(f)) f.farbe = random.Next(0, 10) switch { 0 => 0, 1 => 7, var v => 1 + v % colours };
+                }
+            }
+        });
+    }
+
     [Fact]
     public void Lists_handed_out_are_new_each_time_and_later_changes_do_not_reach_them()
     {
