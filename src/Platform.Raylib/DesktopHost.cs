@@ -16,6 +16,7 @@ public sealed partial class DesktopHost : IDisposable
     private bool screenshotOk = true;
     private long drawnFrames;
     private readonly FrameTimes? frameTimes = FrameTimes.FromEnvironment();
+    private readonly SceneSettle settle = new();
 
     /// <summary>Recorded input; while set it replaces the keyboard and mouse.</summary>
     public InputScript? Script { get; set; }
@@ -167,6 +168,7 @@ public sealed partial class DesktopHost : IDisposable
             if (Scenes.QuitRequested) break;
             DrawFrame();
             AudioDevice.Update();
+            settle.FrameDrawn(engine);
             frameTimes?.FrameShown();
         }
         frameTimes?.Report();

@@ -70,7 +70,7 @@ internal sealed class ScreenListPass
 
     private void DrawText(string text, string? font, float size, Vector2 topLeft, Color colour, long frame)
     {
-        var f = fonts.Get(font, size, frame);
+        var f = fonts.Get(font, size, frame, text);
         TextLayout.Layout(f, text, TextAlignment.Left, 1, glyphs);
         // Loaded at (about) this size: whole pixels keep the glyphs sharp.
         var origin = new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y));

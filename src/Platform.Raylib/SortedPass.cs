@@ -173,7 +173,7 @@ internal sealed class SortedPass
     {
         var text = label.Text;
         if (string.IsNullOrWhiteSpace(text)) return;
-        var font = fonts.Get(label.Bold ? Fonts.Bold : Fonts.Regular, AtlasSize(label.FontSize), frame);
+        var font = fonts.Get(label.Bold ? Fonts.Bold : Fonts.Regular, AtlasSize(label.FontSize), frame, text);
         var (w, h) = TextLayout.Layout(font, text, label.Alignment, label.LineSpacing, glyphs);
         // The font's base size is its line, which CharacterSize gives in the world.
         float scale = label.CharacterSize / font.BaseSize;

@@ -137,9 +137,8 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     private Sound SoundOf(AudioClip clip)
     {
         if (clip.DeviceData is Sound made && clipSounds.Contains(made)) return made;
-        var pcm = ToPcm16(clip.Samples, 0, clip.Samples.Length);
         Sound sound;
-        fixed (short* data = pcm)
+        fixed (short* data = clip.Pcm)
         {
             var wave = new Wave { SampleCount = (uint)clip.FrameCount, SampleRate = (uint)clip.SampleRate, SampleSize = 16, Channels = (uint)clip.Channels, Data = data };
             sound = RL.LoadSoundFromWave(wave);
@@ -158,24 +157,15 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         {
             int needed = StreamFrames * ch;
             if (streamBuffer.Length < needed) streamBuffer = new short[needed];
-            var samples = clip.Samples;
+            var samples = clip.Pcm;
             int frames = clip.FrameCount;
             for (int f = 0; f < StreamFrames; f++)
             {
                 int src = voice.Cursor * ch;
-                for (int c = 0; c < ch; c++) streamBuffer[f * ch + c] = Pcm(samples[src + c]);
+                for (int c = 0; c < ch; c++) streamBuffer[f * ch + c] = samples[src + c];
                 if (++voice.Cursor >= frames) voice.Cursor = 0;
             }
             fixed (short* data = streamBuffer) RL.UpdateAudioStream(voice.Stream, data, StreamFrames);
         }
     }
-
-    private static short[] ToPcm16(float[] samples, int start, int count)
-    {
-        var pcm = new short[count];
-        for (int i = 0; i < count; i++) pcm[i] = Pcm(samples[start + i]);
-        return pcm;
-    }
-
-    private static short Pcm(float s) => (short)Math.Clamp((int)MathF.Round(s * 32767f), short.MinValue, short.MaxValue);
 }

@@ -105,4 +105,15 @@ public class AudioTests
         host.Step();
         Assert.True(quiet.IsPlaying);
     }
+
+    [Fact]
+    public void A_clip_keeps_its_samples_as_16_bit_pcm_clipped_and_whole_frames_only()
+    {
+        var clip = new AudioClip("stereo", new[] { 0f, 0.5f, -0.5f, 1f, -1f, 1.5f, -2f, 0.25f, 0.9f }, 22050, channels: 2);
+        Assert.Equal(new short[] { 0, 16384, -16384, 32767, -32767, 32767, -32768, 8192 }, clip.Pcm.ToArray());
+        Assert.Equal(4, clip.FrameCount); // the ninth sample was half a frame
+        var back = clip.Samples;
+        Assert.Equal(0.5f, back[1], 1e-4f);
+        Assert.Equal(1f, back[5]); // louder than full scale is clipped
+    }
 }
