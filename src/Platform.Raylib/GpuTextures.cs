@@ -18,7 +18,6 @@ internal sealed unsafe class GpuTextures
 
     private const long UnusedFrames = 600;
     private readonly Dictionary<Texture, Entry> entries = new(ReferenceEqualityComparer.Instance);
-    private byte[] scratch = Array.Empty<byte>();
 
     public Texture2D Get(Texture texture, long frame)
     {
@@ -29,7 +28,7 @@ internal sealed unsafe class GpuTextures
         }
         if (e.Version != texture.Version)
         {
-            fixed (byte* p = Pixels(texture)) UpdateTexture(e.Gpu, p);
+            fixed (byte* p = texture.Rgba) UpdateTexture(e.Gpu, p);
             e.Version = texture.Version;
             if (texture.Mipmaps)
             {
@@ -73,17 +72,5 @@ internal sealed unsafe class GpuTextures
         var t = new Texture2D { Id = id, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         SetTextureWrap(t, TextureWrap.Clamp);
         return t;
-    }
-
-    private byte[] Pixels(Texture texture)
-    {
-        int n = texture.Pixels.Length;
-        if (scratch.Length < n * 4) scratch = new byte[n * 4];
-        for (int i = 0; i < n; i++)
-        {
-            var c = texture.Pixels[i];
-            scratch[i * 4] = c.R8; scratch[i * 4 + 1] = c.G8; scratch[i * 4 + 2] = c.B8; scratch[i * 4 + 3] = c.A8;
-        }
-        return scratch;
     }
 }

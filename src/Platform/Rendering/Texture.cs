@@ -3,9 +3,13 @@ namespace Platform;
 /// <summary>An image in memory (RGBA, row 0 at the top) that the backend uploads when its version changes.</summary>
 public class Texture
 {
+    // A byte a channel, as the GPU takes it: the game's pictures would take four times as much as float colours.
+    private readonly byte[] rgba;
+
     public int Width { get; }
     public int Height { get; }
-    public Color[] Pixels { get; }
+    /// <summary>The pixels, four bytes each (red, green, blue, alpha), row 0 first.</summary>
+    public ReadOnlySpan<byte> Rgba => rgba;
     public int Version { get; private set; }
     public string Name { get; set; } = "";
     /// <summary>Nearest-pixel sampling instead of smooth.</summary>
@@ -18,12 +22,29 @@ public class Texture
     public Texture(int width, int height)
     {
         Width = Math.Max(1, width); Height = Math.Max(1, height);
-        Pixels = new Color[Width * Height];
+        rgba = new byte[Width * Height * 4];
     }
 
-    public Color GetPixel(int x, int y) => Pixels[Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)];
-    public void SetPixel(int x, int y, Color c) { if (x >= 0 && y >= 0 && x < Width && y < Height) Pixels[y * Width + x] = c; }
-    public void Fill(Color c) => Array.Fill(Pixels, c);
+    public Color GetPixel(int x, int y)
+    {
+        int i = (Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)) * 4;
+        return Color.FromBytes(rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]);
+    }
+
+    public void SetPixel(int x, int y, Color c)
+    {
+        if (x < 0 || y < 0 || x >= Width || y >= Height) return;
+        int i = (y * Width + x) * 4;
+        rgba[i] = c.R8; rgba[i + 1] = c.G8; rgba[i + 2] = c.B8; rgba[i + 3] = c.A8;
+    }
+
+    public void Fill(Color c)
+    {
+        for (int i = 0; i < rgba.Length; i += 4)
+        {
+            rgba[i] = c.R8; rgba[i + 1] = c.G8; rgba[i + 2] = c.B8; rgba[i + 3] = c.A8;
+        }
+    }
     /// <summary>Marks the pixels changed so that the backend uploads them again.</summary>
     public void Apply() => Version++;
 }

@@ -25,14 +25,14 @@ public sealed class Painter
     {
         if (coverage <= 0 || x < 0 || y < 0 || x >= w || y >= h) return;
         float a = c.A * MathF.Min(1, coverage);
-        var d = Texture.Pixels[y * w + x];
+        var d = Texture.GetPixel(x, y);
         float outA = a + d.A * (1 - a);
         if (outA <= 1e-6f) return;
-        Texture.Pixels[y * w + x] = new Color(
+        Texture.SetPixel(x, y, new Color(
             (c.R * a + d.R * d.A * (1 - a)) / outA,
             (c.G * a + d.G * d.A * (1 - a)) / outA,
             (c.B * a + d.B * d.A * (1 - a)) / outA,
-            outA);
+            outA));
     }
 
     /// <summary>Fills where the distance function is negative, with a one-pixel soft edge.</summary>
