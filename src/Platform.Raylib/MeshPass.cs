@@ -84,11 +84,12 @@ internal sealed unsafe class MeshPass
         // A negative scale turns the triangles inside out; cull the other side for it.
         bool inverted = world.GetDeterminant() < 0;
         var m = r.Material;
+        // The program follows the scene's lights.
+        material.Shader = shader.Shader;
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
         map->Color = m.Color.ToRaylib();
         map->Texture = m.Texture != null ? textures.Get(m.Texture, frame) : white;
-        shader.SetSurface(m.Emission.Rgb(), IsUnlit(m.Shader), inverted);
-        shader.SetTextured(m.Texture != null);
+        shader.SetSurface(m.Emission.Rgb(), IsUnlit(m.Shader), m.Texture != null);
         if (inverted) Rlgl.SetCullFace(CullFront);
         DrawMesh(gpu.Value, material, transform);
         if (m.OutlineWidth > 0)
@@ -97,7 +98,7 @@ internal sealed unsafe class MeshPass
             shader.SetOutline(m.OutlineWidth);
             Rlgl.SetCullFace(inverted ? CullBack : CullFront);
             DrawMesh(gpu.Value, material, transform);
-            shader.SetSurface(m.Emission.Rgb(), false);
+            shader.SetSurface(m.Emission.Rgb(), false, m.Texture != null);
         }
         Rlgl.SetCullFace(CullBack);
     }
