@@ -50,7 +50,9 @@ public sealed class DesktopHost : IDisposable
         }
         // The window library's notes are for developers; the game's own log says what matters.
         SetTraceLogLevel(Log.ToConsole ? TraceLogLevel.Warning : TraceLogLevel.Error);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        // No multisampling: the renderer smooths the world's edges in one pass after drawing it, far cheaper on a
+        // software rasteriser.
+        SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(width, height, title);
         IsOpen = IsWindowReady();
         if (!IsOpen) return;

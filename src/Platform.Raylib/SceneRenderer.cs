@@ -22,6 +22,7 @@ internal sealed class SceneRenderer
     private readonly WorldListPass worldPass;
     private readonly ScreenListPass screenPass;
     private readonly LabelTextures labels;
+    private readonly EdgeSmoothing smoothing = new();
     internal LabelTextures Labels => labels;
     internal MeshPass Meshes => meshPass;
     private readonly DrawList3D worldList = new();
@@ -54,11 +55,19 @@ internal sealed class SceneRenderer
         labels.Prepare(cameras, flatRenderers, height, frame);
         ClearBackground(Raylib_cs.Color.Black);
         FindShownTargets();
+        bool smoothed = false;
         foreach (var cam in cameras)
         {
-            if (cam.TargetTexture != null) { if (NeedsPicture(cam, frame)) DrawIntoTexture(cam, frame); }
-            else DrawOnScreen(cam, width, height, frame);
+            if (cam.TargetTexture != null) { if (NeedsPicture(cam, frame)) DrawIntoTexture(cam, frame); continue; }
+            // The screen's cameras come after those into textures.
+            if (!smoothed && smoothing.Available)
+            {
+                smoothing.Begin(width, height);
+                smoothed = true;
+            }
+            DrawOnScreen(cam, width, height, frame);
         }
+        if (smoothed) smoothing.End();
         screenPass.Draw(screenList, frame);
         Rlgl.DrawRenderBatchActive();
 
@@ -146,28 +155,38 @@ internal sealed class SceneRenderer
     {
         view.Begin();
         meshPass.Draw(view, meshRenderers, frame);
+        // Sprites and labels are smooth in their own textures; the edge smoothing leaves them as they are.
+        smoothing.Writes(sharp: true);
         sortedPass.Draw(view, flatRenderers, frame);
+        smoothing.Writes(sharp: false);
         worldPass.Draw(view, worldList, frame);
     }
 
-    private static void Clear(Camera cam, in CameraView view, bool partial)
+    private void Clear(Camera cam, in CameraView view, bool partial)
     {
         Rlgl.DrawRenderBatchActive();
+        // While the world is smoothed its alpha marks sharp pixels: a clear leaves the marks alone.
+        bool alpha = !smoothing.Drawing;
         if (partial) { Rlgl.EnableScissorTest(); Rlgl.Scissor(view.X, view.Y, view.Width, view.Height); }
-        if (cam.ClearColor) ClearBackground(cam.Background.ToRaylib());
+        if (cam.ClearColor)
+        {
+            Rlgl.ColorMask(true, true, true, alpha);
+            ClearBackground(cam.Background.ToRaylib());
+        }
         else
         {
             // Depth only: this camera draws over what the cameras before it left.
             Rlgl.ColorMask(false, false, false, false);
             Rlgl.ClearScreenBuffers();
-            Rlgl.ColorMask(true, true, true, true);
         }
+        Rlgl.ColorMask(true, true, true, alpha);
         if (partial) Rlgl.DisableScissorTest();
     }
 
     public void Unload()
     {
         meshPass.Unload();
+        smoothing.Unload();
         labels.Clear(); meshes.Clear(); textures.Clear(); targets.Clear(); fonts.Clear();
         shader.Unload();
     }
