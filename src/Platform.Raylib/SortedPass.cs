@@ -5,7 +5,9 @@ namespace Platform.Raylib;
 
 /// <summary>
 /// Sprites, text labels and line renderers: flat things drawn after the meshes, in sorting-layer order,
-/// then sorting order, then back to front. They test depth but do not write it.
+/// then sorting order, then back to front. They test depth but do not write it, except text labels on the
+/// "Foreground" layer and above: those are the board's notes (a field's label, a help sign, a count over a unit)
+/// and show over the models, the one standing on their field included.
 /// </summary>
 internal sealed class SortedPass
 {
@@ -41,16 +43,26 @@ internal sealed class SortedPass
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
-        foreach (var (r, _, _) in queue)
+        int front = SortingLayers.IndexOf("Foreground");
+        bool overModels = false;
+        foreach (var (r, layer, _) in queue)
         {
+            bool over = r is TextLabel && layer >= front;
+            if (over != overModels)
+            {
+                Rlgl.DrawRenderBatchActive();
+                if (over) Rlgl.DisableDepthTest(); else Rlgl.EnableDepthTest();
+                overModels = over;
+            }
             switch (r)
             {
                 case SpriteRenderer s: DrawSprite(s, frame); break;
-                case TextLabel t: DrawLabel(t, frame); break;
+                case TextLabel t: DrawLabel(view, t, over, frame); break;
                 case LineRenderer l: DrawLine(view, l); break;
             }
         }
         Rlgl.DrawRenderBatchActive();
+        if (overModels) Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
     }
@@ -83,9 +95,9 @@ internal sealed class SortedPass
             new(u0, vBottom), new(u1, vBottom), new(u1, vTop), new(u0, vTop), r.Color);
     }
 
-    private void DrawLabel(TextLabel label, long frame)
+    private void DrawLabel(in CameraView view, TextLabel label, bool overModels, long frame)
     {
-        if (label.RichText) DrawPainted(label);
+        if (label.RichText) DrawPainted(view, label, overModels);
         else DrawPlain(label, frame);
     }
 
@@ -104,7 +116,12 @@ internal sealed class SortedPass
     private static Vector2 AnchorPoint(TextAnchor anchor, float width, float height) =>
         new(width * ((int)anchor % 3) * 0.5f, height * ((int)anchor / 3) * 0.5f);
 
-    private void DrawPainted(TextLabel label)
+    // Width of the dark rim round a label drawn over the models, in lines of its text; at least a pixel.
+    private const float RimEm = 0.07f;
+    private static readonly Vector2[] RimDirections =
+        [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(0.7f, 0.7f), new(-0.7f, 0.7f), new(0.7f, -0.7f), new(-0.7f, -0.7f)];
+
+    private void DrawPainted(in CameraView view, TextLabel label, bool overModels)
     {
         var e = labels.For(label);
         if (e == null) return;
@@ -118,12 +135,38 @@ internal sealed class SortedPass
         if (Mirrored(label, m)) (u0, u1) = (u1, u0);
         // The texture holds premultiplied colour (and, being a framebuffer, stands upside down); a fade scales all four channels.
         float alpha = Math.Clamp(label.Color.A, 0, 1);
+        uint tex = e.Target.Texture.Id;
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        WorldQuads.Quad(e.Target.Texture.Id,
+        if (overModels)
+        {
+            // White text over a light model would vanish: a dark rim, the texture drawn black around it, keeps it readable.
+            float rim = MathF.Max(RimEm * label.CharacterSize, PixelInPlane(view, label, m));
+            var black = new Color(0, 0, 0, 0.55f * alpha);
+            foreach (var d in RimDirections)
+            {
+                float dx = d.X * rim, dy = d.Y * rim;
+                Quad(tex, m, x0 + dx, x1 + dx, yBottom + dy, yTop + dy, u0, u1, black);
+            }
+        }
+        Quad(tex, m, x0, x1, yBottom, yTop, u0, u1, new Color(alpha, alpha, alpha, alpha));
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    private static void Quad(uint tex, in Matrix4x4 m, float x0, float x1, float yBottom, float yTop, float u0, float u1, Color tint) =>
+        WorldQuads.Quad(tex,
             Vector3.Transform(new Vector3(x0, yBottom, 0), m), Vector3.Transform(new Vector3(x1, yBottom, 0), m),
             Vector3.Transform(new Vector3(x1, yTop, 0), m), Vector3.Transform(new Vector3(x0, yTop, 0), m),
-            new(u0, 0), new(u1, 0), new(u1, 1), new(u0, 1), new Color(alpha, alpha, alpha, alpha));
-        Rlgl.SetBlendMode(BlendMode.Alpha);
+            new(u0, 0), new(u1, 0), new(u1, 1), new(u0, 1), tint);
+
+    // One screen pixel at the label, in the units of the label's own plane.
+    private static float PixelInPlane(in CameraView view, TextLabel label, in Matrix4x4 m)
+    {
+        var cam = view.Camera;
+        float worldPixel = cam.Orthographic
+            ? 2 * cam.OrthographicSize / view.Height
+            : 2 * MathF.Max(view.Depth(label.Transform.Position), cam.NearClip) * MathF.Tan(cam.FieldOfView * MathF.PI / 360f) / view.Height;
+        float scale = new Vector3(m.M11, m.M12, m.M13).Length();
+        return scale > 1e-6f ? worldPixel / scale : 0;
     }
 
     private void DrawPlain(TextLabel label, long frame)

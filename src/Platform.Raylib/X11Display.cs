@@ -5,8 +5,8 @@ namespace Platform.Raylib;
 /// <summary>
 /// Asks whether an X server listens where DISPLAY points before the window library tries: that library crashes
 /// the process when DISPLAY names a display where no server listens (a stale value after a remote login). It
-/// knocks on the server's socket rather than opening a connection through the X library, whose first use must
-/// be the window library's own.
+/// knocks on the server's socket, so that a dead display is told without loading the X library at all; the
+/// desktop host then holds a connection of its own while the window opens (see DesktopHost).
 /// </summary>
 internal static class X11Display
 {

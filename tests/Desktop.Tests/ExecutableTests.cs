@@ -43,6 +43,53 @@ public class ExecutableTests
         Assert.Contains("no X server answers", stderr);
     }
 
+    [Fact]
+    public void A_display_whose_server_drops_every_connection_fails_with_the_same_message_not_a_crash()
+    {
+        // A server that listens but takes no client, as an X server does for a moment while it starts afresh.
+        using var server = RefusingServer.Start(out int display);
+        var (exit, _, stderr) = GameProcess.Run(Timeout, new Dictionary<string, string?> { ["DISPLAY"] = $"127.0.0.1:{display}" }, "--frames", "5");
+        Assert.True(exit == 1, $"exit {exit}: {stderr}");
+        Assert.Contains("could not open a window", stderr);
+        Assert.Contains("refuses the connection", stderr);
+    }
+
+    /// <summary>Listens on the TCP port of a free display number and closes every connection at once.</summary>
+    private sealed class RefusingServer : IDisposable
+    {
+        private readonly System.Net.Sockets.TcpListener listener;
+
+        private RefusingServer(System.Net.Sockets.TcpListener listener)
+        {
+            this.listener = listener;
+            _ = Task.Run(async () =>
+            {
+                try
+                {
+                    while (true) (await listener.AcceptTcpClientAsync()).Dispose();
+                }
+                catch (Exception e) when (e is ObjectDisposedException or System.Net.Sockets.SocketException) { /* stopped */ }
+            });
+        }
+
+        public static RefusingServer Start(out int display)
+        {
+            for (display = 300; display < 400; display++)
+            {
+                var listener = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 6000 + display);
+                try
+                {
+                    listener.Start();
+                    return new RefusingServer(listener);
+                }
+                catch (System.Net.Sockets.SocketException) { listener.Dispose(); }
+            }
+            throw new InvalidOperationException("no free display port between 6300 and 6399");
+        }
+
+        public void Dispose() => listener.Dispose();
+    }
+
     [WindowFact]
     public void The_start_scene_shows_the_earth_and_the_title()
     {

@@ -237,6 +237,76 @@ public class LabelRenderingTests
         }
     }
 
+    /// <summary>
+    /// A field's label stands just above its tile, under whatever model stands on the field: on the "Foreground"
+    /// layer it still shows, seen from above and from the board's slanted view, with a dark rim that keeps white
+    /// text readable over a light model. On the default layer the model in front still hides a label.
+    /// </summary>
+    [WindowTheory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void A_field_label_on_the_foreground_shows_over_the_model_on_its_field(int tiltDegrees)
+    {
+        PngImage image;
+        (int, int, int, int) robotNote, hiddenNote, boxNote;
+        using (var host = OpenWindow())
+        {
+            var cam = new SceneObject("Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+            cam.Background = Color.Black;
+            cam.FieldOfView = 18;
+            float t = tiltDegrees * MathF.PI / 180;
+            cam.Transform.Position = new Vector3(0, -8 * MathF.Sin(t), -8 * MathF.Cos(t));
+            cam.Transform.LookAt(Vector3.Zero);
+            Game.BoardScene.CreateLights();
+            var accent = new Material(new Color(0.1f, 0.5f, 0.2f));
+            // The field's label as the board makes it: bold, centred, 0.03 above the tile.
+            TextLabel Field(float x, SceneObject model, string layer, string text, Color colour)
+            {
+                var field = new SceneObject("Field");
+                field.Transform.Position = new Vector3(x, 0, 0);
+                var tile = new SceneObject("Tile", field).AddComponent<MeshRenderer>();
+                tile.Mesh = Primitives.Quad;
+                tile.Material = new Material(new Color(0.15f, 0.15f, 0.18f), Shader.Unlit);
+                model.Transform.SetParent(field.Transform, false);
+                var l = Label(text, new Vector3(0, 0, -0.03f), characterSize: 0.32f, parent: field, anchor: TextAnchor.MiddleCenter);
+                l.Alignment = TextAlignment.Center;
+                l.Bold = true;
+                l.Color = colour;
+                l.SortingLayer = layer;
+                return l;
+            }
+            var magenta = new Color(1, 0, 1);
+            Field(-1.2f, Game.RobotLooks.Build(1, accent), "Foreground", "<b>2</b>", magenta);
+            Field(0, Game.RobotLooks.Build(1, accent), "Default", "<b>2</b>", magenta);
+            var box = new SceneObject("Box").AddComponent<MeshRenderer>();
+            box.Mesh = Primitives.Box;
+            box.Material = new Material(new Color(0.85f, 0.85f, 0.85f), Shader.Unlit);
+            box.Transform.LocalScale = new Vector3(0.7f, 0.7f, 0.5f);
+            box.Transform.LocalPosition = new Vector3(0, 0, -0.25f);
+            Field(1.2f, box.Object, "Foreground", "<b>6</b>", Color.White);
+            image = Shoot(host, "field-label-over-model-" + tiltDegrees);
+            robotNote = Around(cam, new Vector3(-1.2f, 0, 0), image);
+            hiddenNote = Around(cam, Vector3.Zero, image);
+            boxNote = Around(cam, new Vector3(1.2f, 0, 0), image);
+        }
+
+        static bool IsMagenta((byte R, byte G, byte B) p) => p.R > 200 && p.G < 80 && p.B > 200;
+        int shown = Count(image, robotNote, IsMagenta), hidden = Count(image, hiddenNote, IsMagenta);
+        Assert.True(shown > 150, $"the foreground label shows over the robot on its field ({shown} pixels)");
+        // Slanted, the label's foot peeks out below the robot.
+        Assert.True(hidden < (tiltDegrees == 0 ? 10 : shown / 2), $"a label on the default layer stays behind the robot ({hidden} pixels)");
+        Assert.True(Count(image, boxNote, IsBright) > 150, "the white label shows over the light box");
+        Assert.True(Count(image, boxNote, p => p.R < 60 && p.G < 60 && p.B < 60) > 60, "a dark rim round the white label on the light box");
+    }
+
+    // A box of half a field round a point of the board, in window pixels (y down).
+    private static (int, int, int, int) Around(Camera cam, Vector3 world, PngImage image)
+    {
+        var p = cam.WorldToScreenPoint(world);
+        int x = (int)p.X, y = image.Height - (int)p.Y, r = (int)(image.Height * 0.25f / (8 * MathF.Tan(9 * MathF.PI / 180)));
+        return (x - r / 2, y - r / 2, x + r / 2, y + r / 2);
+    }
+
     private static readonly Texture White = MakeWhite();
     private static Texture MakeWhite()
     {

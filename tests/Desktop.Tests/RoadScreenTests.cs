@@ -32,6 +32,8 @@ public class RoadScreenTests
         using (var host = new DesktopHost("Road test"))
         {
             Assert.True(host.IsOpen);
+            // Frames of a busy machine are long: the attacking UFO would fly out of the picture between two.
+            host.FixedFrameTime = 1f / 60f;
             Registry.Discover(typeof(GameInfo).Assembly);
             GameState.Reset();
             Rng.Seed(5);

@@ -2,7 +2,7 @@ namespace Desktop.Tests;
 
 /// <summary>
 /// The tutorial in a real window, driven by the input scripts that the headless tutorial tests record and check
-/// (tests/Game.Tests/Tutorial/Scripts): the start screen's way in, and the arrows of step 9.
+/// (tests/Game.Tests/Tutorial/Scripts): the start screen's way in, the arrows of step 9, and a tall and a small window.
 /// </summary>
 public class TutorialWindowTests
 {
@@ -57,6 +57,19 @@ public class TutorialWindowTests
         Assert.True(Count(image, (w / 3, w * 2 / 3), (h / 4, h * 3 / 4), p => p.R > 230 && p.G > 200 && p.B < 90) > 1500, "no yellow arrows");
         // The count-down in red in the help box.
         Assert.True(Count(image, (0, w / 3), (h / 4, h * 3 / 4), p => p.R > 200 && p.G < 40 && p.B < 40) > 150, "no red count-down");
+    }
+
+    /// <summary>The tall and the small window's scripts reach the upkeep step: its red figures in the help box, below the board or left of it.</summary>
+    [WindowTheory]
+    [InlineData(800, 1100)]
+    [InlineData(800, 600)]
+    public void A_tall_and_a_small_window_play_to_the_upkeep_step(int width, int height)
+    {
+        var size = FormattableString.Invariant($"{width}x{height}");
+        var image = Shoot("tutorial-step22-" + size, "tutorial-" + size + ".txt", "step22", "--scene", Game.TutorialLevelScene.NAME, "--seed", "7", "--window", size);
+        Assert.Equal((width, height), (image.Width, image.Height));
+        var box = height > width ? ((0, width), (height * 7 / 10, height)) : ((0, width * 3 / 10), (0, height));
+        Assert.True(Count(image, box.Item1, box.Item2, p => p.R > 200 && p.G < 40 && p.B < 40) > 60, "no red upkeep figures in the help box");
     }
 
     private static int Count(PngImage image, (int From, int To) xs, (int From, int To) ys, Func<(byte R, byte G, byte B), bool> match)

@@ -81,7 +81,7 @@ public static class TutorialLevelScene
         text.FontSize = 26;
         text.AutoSize = true;
         text.AutoSizeMin = 13;
-        text.AutoSizeMax = 26;
+        text.AutoSizeMax = HelpBoxPlacement.TEXT_MAX;
         text.Wrap = true;
 
         var ok = box.Add<Button>("HelpBoxOk");
@@ -128,5 +128,7 @@ public static class TutorialLevelScene
         var placement = box.Object.AddComponent<HelpBoxPlacement>();
         placement.box = box;
         placement.popup = hud.popupWindowsPnl;
+        placement.text = text;
+        placement.canvas = hud.Object.GetComponent<Canvas>();
     }
 }

@@ -249,6 +249,9 @@ public partial class TutorialNextStep
     private void OverviewAnimation()
     {
         float wait = 0;
+        // The tutorial board has sea above the robot of level 3: its label stands below it then, pointing up,
+        // on the field beside the tower (sea fields show nothing).
+        bool threeBelow = F(6, 5).farbe == 0 && F(6, 3).farbe >= 1;
         for (int x = 1; x <= G.x_Max; x++)
             for (int y = 1; y <= G.y_Max; y++)
             {
@@ -263,6 +266,7 @@ public partial class TutorialNextStep
                         (7, 4) => (4, false, false, ""),
                         (4, 3) => (0, false, true, ""),
                         (5, 3) => (0, true, false, ""),
+                        (6, 3) when threeBelow => (0, false, false, "↑\n3\n"),
                         (4, 2) => (0, false, false, "↑\n1\n"),
                         (5, 2) => (0, false, false, "↑\n2\n"),
                         (4, 5) => (0, false, false, "\n1\n↓"),

@@ -10,6 +10,9 @@ public class TutorialLayoutTests : TutorialSceneFixture
     [InlineData(1920, 1080)]
     [InlineData(800, 1280)]
     [InlineData(720, 1280)]
+    [InlineData(800, 1100)]
+    [InlineData(800, 600)]
+    [InlineData(540, 960)]
     public void The_help_box_popup_and_controls_stay_inside_the_window_and_apart(int width, int height)
     {
         Platform.Screen.Width = width;

@@ -10,7 +10,21 @@ public class WholeTutorialTests : TutorialSceneFixture
     [InlineData(8)]
     [InlineData(31)]
     [InlineData(1234)]
-    public void Every_step_goes_on_by_its_action_to_the_end_and_the_exit_leads_to_the_start_screen(int seed)
+    public void Every_step_goes_on_by_its_action_to_the_end_and_the_exit_leads_to_the_start_screen(int seed) =>
+        Play(seed, "tutorial.txt");
+
+    /// <summary>A tall and a small window: the same presses on other places, recorded for the window's screenshots.</summary>
+    [Theory]
+    [InlineData(800, 1100)]
+    [InlineData(800, 600)]
+    public void The_whole_tutorial_plays_in_a_tall_and_in_a_small_window(int width, int height)
+    {
+        Platform.Screen.Width = width;
+        Platform.Screen.Height = height;
+        Play(7, FormattableString.Invariant($"tutorial-{width}x{height}.txt"));
+    }
+
+    private void Play(int seed, string script)
     {
         Load(seed);
         Assert.Equal(G.POPUP_TUTORIAL_WELCOME, G.popupWinStatus);
@@ -156,6 +170,9 @@ public class WholeTutorialTests : TutorialSceneFixture
         Assert.True(F(4, 3).factory);
         Assert.True(F(5, 3).tower);
         Assert.Equal("\n4\n↓", F(7, 5).message);
+        // Above the robot of level 3 lies sea: its label stands below it.
+        Assert.Equal(0, F(6, 5).farbe);
+        Assert.Equal("↑\n3\n", F(6, 3).message);
         Shot("step32");
         PressOk(32);
         PressOk(33);
@@ -177,6 +194,7 @@ public class WholeTutorialTests : TutorialSceneFixture
         Host.RunSeconds(0.2f);
         Assert.Equal(StartScene.NAME, Scenes.ActiveName);
         Assert.Equal(0, Log.ErrorCount);
-        if (seed == 7) CompareWithScript("tutorial.txt", "The whole tutorial at --seed 7, recorded by WholeTutorialTests; \"# shot NAME FRAME\" marks the window's screenshots.");
+        if (seed == 7)
+            CompareWithScript(script, FormattableString.Invariant($"The whole tutorial at --seed 7{(script == "tutorial.txt" ? "" : $" in a window of {Platform.Screen.Width} x {Platform.Screen.Height} (--window {Platform.Screen.Width}x{Platform.Screen.Height})")}, recorded by WholeTutorialTests; \"# shot NAME FRAME\" marks the window's screenshots."));
     }
 }
