@@ -91,9 +91,8 @@ internal sealed unsafe class InstancedMeshes
         int first = 0;
         foreach (var g in groups)
         {
-            shader.SetInstanced(viewProjection, g.Key.Unlit, g.Key.Inverted);
-            shader.SetTextured(g.Key.Texture != whiteTexture);
-            Rlgl.EnableShader(shader.Shader.Id);
+            shader.SetInstanced(viewProjection, g.Key.Unlit, g.Key.Texture != whiteTexture);
+            Rlgl.EnableShader(shader.InstancedShader.Id);
             Rlgl.ActiveTextureSlot(0);
             Rlgl.EnableTexture(g.Key.Texture);
             if (g.Key.Inverted) Rlgl.SetCullFace(CullFront);

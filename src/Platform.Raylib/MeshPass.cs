@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using RlMaterial = Raylib_cs.Material;
@@ -48,7 +49,7 @@ internal sealed unsafe class MeshPass
             // Out of the view volume (outlines reach further out along the normals).
             var sphere = bounds.ToWorld(world, Math.Max(0, m.OutlineWidth));
             if (!view.Sees(sphere)) continue;
-            if (r.Mesh.Coarse != null && Detail(r.Mesh, sphere) is var detail && detail != r.Mesh && meshes.Get(detail, frame) is { } coarse) gpu = coarse;
+            if (r.Mesh.Coarse != null && Detail(r.Mesh, sphere, world) is var detail && detail != r.Mesh && meshes.Get(detail, frame) is { } coarse) gpu = coarse;
             if (m.Transparent) transparent.Add((r, view.SortDepth(r.Transform.Position)));
             else if (!instancing || m.OutlineWidth > 0) opaque.Add(r);
             else instanced.Add(gpu, m.Texture != null ? textures.Get(m.Texture, frame) : white, IsUnlit(m.Shader), world, m.Color, m.Emission);
@@ -64,7 +65,18 @@ internal sealed unsafe class MeshPass
     }
 
     /// <summary>The mesh to draw for one that is so big on the screen: its coarser stand-ins where it is small.</summary>
-    private Mesh Detail(Mesh mesh, in BoundingSphere sphere) => Detail(mesh, view.PixelsAcross(sphere));
+    private Mesh Detail(Mesh mesh, in BoundingSphere sphere, in Matrix4x4 world) => Detail(mesh, PixelsAcross(view, mesh, sphere, world));
+
+    /// <summary>
+    /// How many pixels across what the mesh's coarser forms simplify is at most: its detail extent where it has one
+    /// (seen at the nearest depth of the whole mesh), else the sphere around it.
+    /// </summary>
+    internal static float PixelsAcross(in CameraView view, Mesh mesh, in BoundingSphere sphere, in Matrix4x4 world)
+    {
+        float whole = view.PixelsAcross(sphere);
+        if (mesh.DetailExtent == Vector3.Zero || sphere.Radius <= 0 || float.IsInfinity(whole)) return whole;
+        return whole * MathF.Min(1, BoundingSphere.Reach(mesh.DetailExtent, world) / sphere.Radius);
+    }
 
     internal static Mesh Detail(Mesh mesh, float pixels)
     {
@@ -77,18 +89,19 @@ internal sealed unsafe class MeshPass
         var world = r.Transform.WorldMatrix;
         var mesh = r.Mesh!;
         if (mesh.Coarse != null && meshes.Get(mesh, frame, out var bounds) != null)
-            mesh = Detail(mesh, bounds.ToWorld(world, Math.Max(0, r.Material.OutlineWidth)));
+            mesh = Detail(mesh, bounds.ToWorld(world, Math.Max(0, r.Material.OutlineWidth)), world);
         var gpu = meshes.Get(mesh, frame);
         if (gpu == null) return;
         var transform = WorldMirror.ModelMatrix(world);
         // A negative scale turns the triangles inside out; cull the other side for it.
         bool inverted = world.GetDeterminant() < 0;
         var m = r.Material;
+        // The program follows the scene's lights.
+        material.Shader = shader.Shader;
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
         map->Color = m.Color.ToRaylib();
         map->Texture = m.Texture != null ? textures.Get(m.Texture, frame) : white;
-        shader.SetSurface(m.Emission.Rgb(), IsUnlit(m.Shader), inverted);
-        shader.SetTextured(m.Texture != null);
+        shader.SetSurface(m.Emission.Rgb(), IsUnlit(m.Shader), m.Texture != null);
         if (inverted) Rlgl.SetCullFace(CullFront);
         DrawMesh(gpu.Value, material, transform);
         if (m.OutlineWidth > 0)
@@ -97,7 +110,7 @@ internal sealed unsafe class MeshPass
             shader.SetOutline(m.OutlineWidth);
             Rlgl.SetCullFace(inverted ? CullBack : CullFront);
             DrawMesh(gpu.Value, material, transform);
-            shader.SetSurface(m.Emission.Rgb(), false);
+            shader.SetSurface(m.Emission.Rgb(), false, m.Texture != null);
         }
         Rlgl.SetCullFace(CullBack);
     }

@@ -143,15 +143,42 @@ public class BackendMathTests
 
     [Theory]
     [InlineData(200f, 396)]
-    [InlineData(17f, 396)]
+    [InlineData(25f, 396)]
+    [InlineData(17f, 168)]
     [InlineData(15f, 80)]
-    [InlineData(1f, 80)]
+    [InlineData(6f, 80)]
+    [InlineData(4f, 36)]
+    [InlineData(0.5f, 36)]
     public void A_small_sphere_on_the_screen_is_drawn_with_its_coarse_stand_in(float pixels, int triangles)
     {
         var mesh = Platform.Raylib.MeshPass.Detail(Primitives.Sphere, pixels);
         Assert.Equal(triangles, mesh.Indices.Length / 3);
         // Shapes without a stand-in stay as they are however small.
         Assert.Same(Primitives.Box, Platform.Raylib.MeshPass.Detail(Primitives.Box, 0.1f));
+    }
+
+    [Theory]
+    // A long thin pole across the view, 10 units ahead: some 550 pixels long, 4 wide.
+    [InlineData(0.04f, 4f, false, 10f, 6)]
+    // The same pole close up: its round section is wide again.
+    [InlineData(0.04f, 4f, false, 0.5f, 24)]
+    // A flat disc facing the view, 14 and 21 pixels across (twelve sides below 17).
+    [InlineData(0.2f, 0.02f, true, 10f, 12)]
+    [InlineData(0.3f, 0.02f, true, 10f, 24)]
+    public void A_cylinder_takes_its_coarser_forms_by_the_width_of_its_round_section(float diameter, float length, bool facing, float distance, int sides)
+    {
+        _ = new HeadlessHost();
+        var cam = new SceneObject("Camera").AddComponent<Camera>();
+        cam.FieldOfView = 60;
+        var view = new CameraView(cam, 0, 0, 1280, 800);
+        var world = Matrix4x4.CreateScale(diameter, length, diameter) * Matrix4x4.CreateRotationX(facing ? MathF.PI / 2 : 0)
+            * Matrix4x4.CreateTranslation(0, 0, distance);
+        var mesh = Primitives.Cylinder;
+        var sphere = BoundingSphere.Around(mesh.Vertices).ToWorld(world, 0);
+        float across = Platform.Raylib.MeshPass.PixelsAcross(view, mesh, sphere, world);
+        Assert.True(across <= view.PixelsAcross(sphere), "never more than the whole mesh");
+        // Cylinders have two triangles a side and one for each side of each cap.
+        Assert.Equal(sides * 4, Platform.Raylib.MeshPass.Detail(mesh, across).Indices.Length / 3);
     }
 
     [Fact]

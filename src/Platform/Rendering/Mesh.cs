@@ -46,6 +46,12 @@ public sealed class Mesh
     public Mesh? Coarse { get; set; }
     public float CoarseBelowPixels { get; set; }
 
+    /// <summary>
+    /// Half-widths, along the mesh's own axes, of what its coarser stand-ins make less round (a cylinder's round
+    /// section, not its length), measured on the screen to choose among them; zero measures the whole mesh.
+    /// </summary>
+    public Vector3 DetailExtent { get; set; }
+
     public (Vector3 min, Vector3 max) Bounds
     {
         get

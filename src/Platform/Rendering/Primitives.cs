@@ -10,17 +10,35 @@ public static class Primitives
     /// <summary>Cube of side 1.</summary>
     public static Mesh Box => Cached("Box", BuildBox);
     /// <summary>Sphere of diameter 1.</summary>
-    public static Mesh Sphere => Cached("Sphere", () => WithCoarse(BuildSphere(12, 18), SmallSphere, 16));
+    public static Mesh Sphere => Cached("Sphere", () => WithCoarse(BuildSphere(12, 18), WithCoarse(BuildSphere(8, 12), SmallSphere, 16), 24));
     /// <summary>Cylinder of diameter 1 and height 1 along y.</summary>
-    public static Mesh Cylinder => Cached("Cylinder", () => WithCoarse(BuildCylinder(0.5f, 0.5f, 24), BuildCylinder(0.5f, 0.5f, 12), 24));
+    public static Mesh Cylinder => Cached("Cylinder", () => RoundFrustum(0.5f));
     /// <summary>Cone of base diameter 1 and height 1 along y, tip up.</summary>
-    public static Mesh Cone => Cached("Cone", () => WithCoarse(BuildCylinder(0.5f, 0f, 24), BuildCylinder(0.5f, 0f, 12), 24));
+    public static Mesh Cone => Cached("Cone", () => RoundFrustum(0f));
 
     /// <summary>
     /// A sphere of diameter 1 with 80 triangles, for one that is never more than some 16 pixels wide (eyes, pips and
     /// hands of a robot far away): the round meshes stand in for their finer forms below such sizes.
     /// </summary>
-    public static Mesh SmallSphere => Cached("SmallSphere", () => BuildSphere(6, 8));
+    public static Mesh SmallSphere => Cached("SmallSphere", () => WithCoarse(BuildSphere(6, 8), TinySphere, TinyPixels));
+
+    /// <summary>A sphere of diameter 1 with 36 triangles, for one a few pixels wide.</summary>
+    public static Mesh TinySphere => Cached("TinySphere", () => BuildSphere(4, 6));
+
+    // Below this many pixels across, six sides draw the same dot as more: their corners stay within a third of a
+    // pixel of the circle, as twelve do below 17.
+    private const float TinyPixels = 5;
+
+    // A cylinder or cone with its coarser forms, chosen by how wide its round section is (not by its length: a
+    // thin pole is long but only a few pixels wide). Twelve sides below 17 pixels is where a flat disc took them
+    // when it was measured by the sphere around it (24 pixels).
+    private static Mesh RoundFrustum(float topRadius)
+    {
+        var fine = WithCoarse(BuildCylinder(0.5f, topRadius, 24),
+            WithCoarse(BuildCylinder(0.5f, topRadius, 12), BuildCylinder(0.5f, topRadius, 6), TinyPixels), 17);
+        fine.DetailExtent = new Vector3(0.5f, 0, 0.5f);
+        return fine;
+    }
 
     /// <summary>Gives a mesh the coarser stand-in that a renderer may draw where it is under so many pixels across.</summary>
     public static Mesh WithCoarse(Mesh mesh, Mesh coarse, float belowPixels)
