@@ -15,11 +15,7 @@ public class EdgeSmoothingTests
         using (var host = new DesktopHost("Edge smoothing test"))
         {
             Assert.True(host.IsOpen);
-            var cam = new SceneObject("Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
-            cam.Orthographic = true;
-            cam.OrthographicSize = 5;
-            cam.Background = Color.Black;
-            cam.Transform.Position = new Vector3(0, 0, -10);
+            WindowStage.FlatCamera();
             var box = new SceneObject("Box");
             var r = box.AddComponent<MeshRenderer>();
             r.Mesh = Primitives.Box;

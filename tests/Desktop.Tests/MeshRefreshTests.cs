@@ -20,11 +20,7 @@ public class MeshRefreshTests
         WindowStage.Clear();
         using var host = new DesktopHost("Mesh refresh test");
         Assert.True(host.IsOpen);
-        var cam = new SceneObject("Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
-        cam.Orthographic = true;
-        cam.OrthographicSize = 5;
-        cam.Background = Color.Black;
-        cam.Transform.Position = new Vector3(0, 0, -10);
+        WindowStage.FlatCamera();
 
         // One square facing the camera, with per-vertex colours.
         var mesh = new Mesh

@@ -34,11 +34,7 @@ public class MirroredModelTests
         using (var host = new DesktopHost("Mirror test"))
         {
             Assert.True(host.IsOpen);
-            var cam = new SceneObject("Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
-            cam.Orthographic = true;
-            cam.OrthographicSize = 5;
-            cam.Background = Color.Black;
-            cam.Transform.Position = new Vector3(0, 0, -10);
+            WindowStage.FlatCamera();
             // From the camera's side: a face towards the camera is bright, one turned away dark.
             new SceneObject("Sun").AddComponent<Light>().Transform.Rotation = Quaternion.Identity;
             var ambient = new SceneObject("Sky").AddComponent<Light>();

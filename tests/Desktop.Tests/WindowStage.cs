@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform;
 
 namespace Desktop.Tests;
@@ -9,5 +10,16 @@ internal static class WindowStage
     {
         foreach (var o in Engine.Current.World.Objects.ToArray()) SceneObject.DestroyNow(o);
         Engine.Reset();
+    }
+
+    /// <summary>The window tests' camera: orthographic, 5 units up from the centre, at -z looking along +z over black.</summary>
+    public static Camera FlatCamera()
+    {
+        var cam = new SceneObject("Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        cam.Orthographic = true;
+        cam.OrthographicSize = 5;
+        cam.Background = Color.Black;
+        cam.Transform.Position = new Vector3(0, 0, -10);
+        return cam;
     }
 }
