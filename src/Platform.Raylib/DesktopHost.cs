@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -8,7 +7,7 @@ namespace Platform.Raylib;
 /// Runs the engine in a desktop window: polls input into the engine, steps it with the real frame time,
 /// draws what it holds and shows it, until the window closes or a scene quits.
 /// </summary>
-public sealed partial class DesktopHost : IDisposable
+public sealed class DesktopHost : IDisposable
 {
     private readonly InputPoller input = new();
     private SceneRenderer? renderer;
@@ -52,7 +51,7 @@ public sealed partial class DesktopHost : IDisposable
         }
         // The window library goes on after it failed to connect and crashes the process: it is let in only once a
         // connection of ours stands, held until the window has its own.
-        if (!HoldDisplay(out var held, out reason))
+        if (!X11Display.Hold(out var held, out reason))
         {
             Log.Error($"No display to open a window on ({reason})");
             return;
@@ -68,7 +67,7 @@ public sealed partial class DesktopHost : IDisposable
         }
         finally
         {
-            if (held != IntPtr.Zero) _ = XCloseDisplay(held);
+            X11Display.Release(held);
         }
         IsOpen = IsWindowReady();
         if (!IsOpen) return;
@@ -84,51 +83,6 @@ public sealed partial class DesktopHost : IDisposable
         global::Platform.Audio.Backend = new Audio.RaylibAudioBackend();
         renderer = new SceneRenderer();
     }
-
-    /// <summary>
-    /// Connects to the X server, trying again for a few seconds while it refuses. An X server starts afresh when its
-    /// last client leaves (a window closed just before, in this process or another), and drops a client that
-    /// connects in that moment; while a client of ours stands, it cannot start afresh. Zero where X is not how
-    /// windows are made.
-    /// </summary>
-    private static bool HoldDisplay(out IntPtr display, out string reason)
-    {
-        display = IntPtr.Zero;
-        reason = "";
-        if (!(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())) return true;
-        try
-        {
-            // Before any other call into the X library, as the window library does it too.
-            _ = XInitThreads();
-            long giveUp = Environment.TickCount64 + 5000;
-            for (int tries = 1; ; tries++)
-            {
-                display = XOpenDisplay(null);
-                if (display != IntPtr.Zero)
-                {
-                    if (tries > 1) Log.Write($"The X server took the connection at try {tries}");
-                    return true;
-                }
-                if (Environment.TickCount64 > giveUp) break;
-                Thread.Sleep(25);
-            }
-            reason = $"the X server on DISPLAY {Environment.GetEnvironmentVariable("DISPLAY")} refuses the connection";
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            reason = "the X11 library is missing";
-        }
-        return false;
-    }
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XInitThreads();
-
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial IntPtr XOpenDisplay(string? name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(IntPtr display);
 
     /// <summary>Opens at the remembered size, shrunk to fit the monitor, centred on it.</summary>
     private static void FitToMonitor()

@@ -1,15 +1,67 @@
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 
 namespace Platform.Raylib;
 
 /// <summary>
 /// Asks whether an X server listens where DISPLAY points before the window library tries: that library crashes
 /// the process when DISPLAY names a display where no server listens (a stale value after a remote login). It
-/// knocks on the server's socket, so that a dead display is told without loading the X library at all; the
-/// desktop host then holds a connection of its own while the window opens (see DesktopHost).
+/// knocks on the server's socket, so that a dead display is told without loading the X library at all; then
+/// <see cref="Hold"/> keeps a connection of the host's own while the window opens.
 /// </summary>
-internal static class X11Display
+internal static partial class X11Display
 {
+    /// <summary>
+    /// Connects to the X server, trying again for a few seconds while it refuses. An X server starts afresh when its
+    /// last client leaves (a window closed just before, in this process or another), and drops a client that
+    /// connects in that moment; while a client of ours stands, it cannot start afresh. Zero where X is not how
+    /// windows are made.
+    /// </summary>
+    public static bool Hold(out IntPtr display, out string reason)
+    {
+        display = IntPtr.Zero;
+        reason = "";
+        if (!(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())) return true;
+        try
+        {
+            // Before any other call into the X library, as the window library does it too.
+            _ = XInitThreads();
+            long giveUp = Environment.TickCount64 + 5000;
+            for (int tries = 1; ; tries++)
+            {
+                display = XOpenDisplay(null);
+                if (display != IntPtr.Zero)
+                {
+                    if (tries > 1) Log.Write($"The X server took the connection at try {tries}");
+                    return true;
+                }
+                if (Environment.TickCount64 > giveUp) break;
+                Thread.Sleep(25);
+            }
+            reason = $"the X server on DISPLAY {Environment.GetEnvironmentVariable("DISPLAY")} refuses the connection";
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            reason = "the X11 library is missing";
+        }
+        return false;
+    }
+
+    /// <summary>Lets go of a connection <see cref="Hold"/> made.</summary>
+    public static void Release(IntPtr display)
+    {
+        if (display != IntPtr.Zero) _ = XCloseDisplay(display);
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XInitThreads();
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial IntPtr XOpenDisplay(string? name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(IntPtr display);
+
     /// <summary>Whether the display in DISPLAY answers; true where X is not how windows are made.</summary>
     public static bool CanOpen(out string reason)
     {

@@ -40,9 +40,10 @@ public class Texture
 
     public void Fill(Color c)
     {
+        byte r = c.R8, g = c.G8, b = c.B8, a = c.A8;
         for (int i = 0; i < rgba.Length; i += 4)
         {
-            rgba[i] = c.R8; rgba[i + 1] = c.G8; rgba[i + 2] = c.B8; rgba[i + 3] = c.A8;
+            rgba[i] = r; rgba[i + 1] = g; rgba[i + 2] = b; rgba[i + 3] = a;
         }
     }
     /// <summary>Marks the pixels changed so that the backend uploads them again.</summary>
