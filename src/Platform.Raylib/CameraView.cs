@@ -14,6 +14,9 @@ internal readonly struct CameraView
     public readonly int X, Y, Width, Height;
     /// <summary>Camera position and axes in the engine's world.</summary>
     public readonly Vector3 Position, Forward, Right, Up;
+    // The view volume's figures, worked out once for the many meshes tested against it.
+    private readonly double near, far;
+    private readonly float aspect, tanX, tanY, sideX, sideY;
 
     public CameraView(Camera camera, int x, int y, int width, int height)
     {
@@ -21,6 +24,13 @@ internal readonly struct CameraView
         X = x; Y = y; Width = Math.Max(1, width); Height = Math.Max(1, height);
         var t = camera.Transform;
         Position = t.Position; Forward = t.Forward; Right = t.Right; Up = t.Up;
+        near = Math.Max(1e-4, camera.NearClip);
+        far = Math.Max(near * 2, camera.FarClip);
+        aspect = (float)Width / Height;
+        tanY = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        tanX = tanY * aspect;
+        sideX = MathF.Sqrt(1 + tanX * tanX);
+        sideY = MathF.Sqrt(1 + tanY * tanY);
     }
 
     public bool Sees(int layer) => (Camera.CullingMask & (1 << layer)) != 0;
@@ -37,18 +47,15 @@ internal readonly struct CameraView
         var d = sphere.Center - Position;
         float r = sphere.Radius;
         float z = Vector3.Dot(d, Forward), x = Vector3.Dot(d, Right), y = Vector3.Dot(d, Up);
-        double near = Math.Max(1e-4, Camera.NearClip), far = Math.Max(near * 2, Camera.FarClip);
         if (z + r < near || z - r > far) return false;
-        float aspect = (float)Width / Height;
         if (Camera.Orthographic)
         {
             float top = Camera.OrthographicSize;
             return MathF.Abs(x) - r <= top * aspect && MathF.Abs(y) - r <= top;
         }
-        float tanY = MathF.Tan(Camera.FieldOfView * MathF.PI / 360f), tanX = tanY * aspect;
         // Distances to the four side planes through the eye.
-        return (MathF.Abs(x) - z * tanX) / MathF.Sqrt(1 + tanX * tanX) <= r
-            && (MathF.Abs(y) - z * tanY) / MathF.Sqrt(1 + tanY * tanY) <= r;
+        return (MathF.Abs(x) - z * tanX) / sideX <= r
+            && (MathF.Abs(y) - z * tanY) / sideY <= r;
     }
 
     /// <summary>How many pixels across a world-space sphere is at most on this view (infinite when it reaches the eye).</summary>
@@ -57,7 +64,7 @@ internal readonly struct CameraView
         if (Camera.Orthographic) return sphere.Radius * Height / MathF.Max(1e-6f, Camera.OrthographicSize);
         float z = Vector3.Dot(sphere.Center - Position, Forward) - sphere.Radius;
         if (z <= 1e-4f) return float.PositiveInfinity;
-        return sphere.Radius * Height / (z * MathF.Tan(Camera.FieldOfView * MathF.PI / 360f));
+        return sphere.Radius * Height / (z * tanY);
     }
 
     public void Begin()

@@ -9,6 +9,7 @@ internal sealed unsafe class GpuMeshes
 {
     private sealed class Entry
     {
+        public GpuMeshes Owner = null!;
         public RlMesh Gpu;
         public int Version;
         public int Topology;
@@ -27,10 +28,17 @@ internal sealed unsafe class GpuMeshes
     /// <summary>The uploaded mesh and a sphere around its vertices in the mesh's own space, or null when it has nothing to draw.</summary>
     public RlMesh? Get(Mesh mesh, long frame, out BoundingSphere bounds)
     {
-        if (!entries.TryGetValue(mesh, out var e))
+        // The mesh's own slot holds its entry: no look-up per renderer. The table still owns the entries (sweeps, and
+        // another window's cache beside this one).
+        var e = mesh.BackendSlot as Entry;
+        if (e == null || e.Owner != this)
         {
-            e = new Entry { Version = mesh.Version - 1 };
-            entries[mesh] = e;
+            if (!entries.TryGetValue(mesh, out e))
+            {
+                e = new Entry { Owner = this, Version = mesh.Version - 1 };
+                entries[mesh] = e;
+            }
+            mesh.BackendSlot = e;
         }
         if (e.Version != mesh.Version)
         {
@@ -57,13 +65,19 @@ internal sealed unsafe class GpuMeshes
         foreach (var (mesh, e) in entries)
             if (frame - e.LastUsed > UnusedFrames) (gone ??= new()).Add(mesh);
         if (gone == null) return;
-        foreach (var m in gone) { Release(entries[m]); entries.Remove(m); }
+        foreach (var m in gone) { Forget(m, entries[m]); entries.Remove(m); }
     }
 
     public void Clear()
     {
-        foreach (var e in entries.Values) Release(e);
+        foreach (var (m, e) in entries) Forget(m, e);
         entries.Clear();
+    }
+
+    private static void Forget(Mesh mesh, Entry e)
+    {
+        Release(e);
+        if (mesh.BackendSlot == e) mesh.BackendSlot = null;
     }
 
     private static void Release(Entry e)

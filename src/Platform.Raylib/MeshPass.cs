@@ -115,8 +115,19 @@ internal sealed unsafe class MeshPass
         Rlgl.SetCullFace(CullBack);
     }
 
-    private static bool IsUnlit(Shader s) =>
-        s.Name.Contains("Unlit", StringComparison.OrdinalIgnoreCase) || s.Name.StartsWith("Sprites/", StringComparison.Ordinal);
+    private Shader? lastShader;
+    private bool lastUnlit;
+
+    // Renderers come in runs of one shader: the name is read again only when it changes.
+    private bool IsUnlit(Shader s)
+    {
+        if (!ReferenceEquals(s, lastShader))
+        {
+            lastShader = s;
+            lastUnlit = s.Name.Contains("Unlit", StringComparison.OrdinalIgnoreCase) || s.Name.StartsWith("Sprites/", StringComparison.Ordinal);
+        }
+        return lastUnlit;
+    }
 
     public void Unload()
     {

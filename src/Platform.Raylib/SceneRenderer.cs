@@ -79,18 +79,13 @@ internal sealed class SceneRenderer
 
     private void Collect(World world)
     {
+        // The world keeps what draws, in creation order.
+        var drawn = world.Drawn;
         cameras.Clear(); lights.Clear(); meshRenderers.Clear(); flatRenderers.Clear();
-        foreach (var c in world.AllComponents)
-        {
-            if (!c.Enabled || c.Object.IsDestroyed || !c.Object.ActiveInHierarchy) continue;
-            switch (c)
-            {
-                case Camera cam: cameras.Add(cam); break;
-                case Light light: lights.Add(light); break;
-                case MeshRenderer m when m.IsDrawn: meshRenderers.Add(m); break;
-                case SpriteRenderer or TextLabel or LineRenderer when ((Renderer)c).IsDrawn: flatRenderers.Add((Renderer)c); break;
-            }
-        }
+        drawn.Cameras.CopyTo(cameras);
+        drawn.Lights.CopyTo(lights);
+        drawn.Meshes.CopyTo(meshRenderers);
+        drawn.Flat.CopyTo(flatRenderers);
         // Cameras into textures first, so that screen cameras and sprites show this frame's picture.
         cameras.Sort((a, b) =>
         {

@@ -5,6 +5,8 @@ public sealed class SceneObject
 {
     private readonly List<Component> components = new();
     private bool activeSelf = true;
+    // Kept up to date on SetActive and re-parenting: renderers, behaviours and look-ups ask every frame.
+    private bool activeInHierarchy = true;
 
     public string Name { get; set; }
     public string Tag { get; set; } = "Untagged";
@@ -16,29 +18,48 @@ public sealed class SceneObject
     public bool Persistent { get; set; }
     internal long Sequence;
     internal float DestroyAt = float.NaN;
+    internal World World { get; }
 
     public SceneObject(string name = "Object", SceneObject? parent = null)
     {
         Name = name;
         Transform = new Transform(this);
-        Engine.Current.World.Register(this);
+        World = Engine.Current.World;
+        World.Register(this);
         if (parent != null) Transform.SetParent(parent.Transform, false);
     }
 
     public IReadOnlyList<Component> Components => components;
 
     public bool ActiveSelf => activeSelf;
-    public bool ActiveInHierarchy
+    // A destroyed object has left its parent's children, so no change reaches it any more: it asks its parents.
+    public bool ActiveInHierarchy => IsDestroyed ? WalkActive() : activeInHierarchy;
+
+    private bool WalkActive()
     {
-        get
-        {
-            for (var t = Transform; t != null; t = t.Parent)
-                if (!t.Object.activeSelf) return false;
-            return true;
-        }
+        for (var t = Transform; t != null; t = t.Parent)
+            if (!t.Object.activeSelf) return false;
+        return true;
     }
 
-    public void SetActive(bool active) => activeSelf = active;
+    public void SetActive(bool active)
+    {
+        if (activeSelf == active) return;
+        activeSelf = active;
+        HierarchyChanged();
+    }
+
+    /// <summary>Works the active flag out again after this object's own flag or its parent changed, and so on down.</summary>
+    internal void HierarchyChanged()
+    {
+        var parent = Transform.Parent;
+        bool now = activeSelf && (parent == null || parent.Object.activeInHierarchy);
+        if (now == activeInHierarchy) return;
+        activeInHierarchy = now;
+        if (!IsDestroyed) foreach (var c in components) World.Drawn.Update(c);
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++) children[i].Object.HierarchyChanged();
+    }
     public void Show() => SetActive(true);
     public void Hide() => SetActive(false);
 

@@ -27,7 +27,19 @@ public sealed class Transform
     private static long edits;
     private long changedAt = ++edits;
 
-    private void Touch() => changedAt = ++edits;
+    private void Touch()
+    {
+        changedAt = ++edits;
+        MarkMoved();
+    }
+
+    // A transform whose world matrix is stale has only stale ones below it, so the marking stops there.
+    private void MarkMoved()
+    {
+        if (worldStale) return;
+        worldStale = true;
+        for (int i = 0; i < children.Count; i++) children[i].MarkMoved();
+    }
 
     /// <summary>A number that grows with every change of a transform: pass it to <see cref="ChangedSince"/> later.</summary>
     internal static long EditStamp => edits;
@@ -61,16 +73,18 @@ public sealed class Transform
     {
         get
         {
-            // Kept until this transform or a parent changes: renderers, colliders and positions ask for it many times a frame.
-            if (worldAt >= 0 && !ChangedSince(worldAt)) return world;
+            // Kept until this transform or a parent changes (a change marks everything below it): renderers,
+            // colliders and positions ask for it many times a frame. A destroyed object has left its parent's
+            // children, so no mark reaches it: it works the matrix out each time.
+            if (!worldStale && !Object.IsDestroyed) return world;
             world = Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
-            worldAt = edits;
+            worldStale = false;
             return world;
         }
     }
 
     private Matrix4x4 world;
-    private long worldAt = -1;
+    private bool worldStale = true;
 
     public Vector3 Position
     {
@@ -106,6 +120,7 @@ public sealed class Transform
         Parent = parent;
         parent?.children.Add(this);
         Touch();
+        Object.HierarchyChanged();
         if (keepWorld)
         {
             Position = pos; Rotation = rot;

@@ -14,6 +14,8 @@ public sealed class World
     internal long NextSequence() => ++sequence;
 
     public IReadOnlyList<SceneObject> Objects => objects;
+    /// <summary>The cameras, lights and renderers that draw, kept as they change.</summary>
+    internal DrawnComponents Drawn { get; } = new();
     public IReadOnlyList<Component> AllComponents => components;
     internal List<Behaviour> Behaviours => behaviours;
 
@@ -80,6 +82,7 @@ public sealed class World
     {
         components.Add(c);
         foreach (var list in typed.Values) list.Offer(c);
+        c.Object.World.Drawn.Added(c);
         if (c is Behaviour b)
         {
             behaviours.Add(b);
@@ -99,6 +102,7 @@ public sealed class World
     {
         if (c is Behaviour b) { if (b.Removed) return; b.Removed = true; SafeRemove(b); }
         c.Object.RemoveComponentInternal(c);
+        c.Object.World.Drawn.Gone(c);
         c.Detached();
         needsCompaction = true;
     }
@@ -117,6 +121,7 @@ public sealed class World
         obj.IsDestroyed = true;
         foreach (var c in obj.Components)
         {
+            obj.World.Drawn.Gone(c);
             if (c is Behaviour b && !b.Removed) { b.Removed = true; SafeRemove(b); }
             c.Detached();
         }

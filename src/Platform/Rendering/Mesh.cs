@@ -28,6 +28,8 @@ public sealed class Mesh
     /// <summary>Grows when the triangles may have changed (new indices, or <see cref="MarkChanged"/>).</summary>
     public int TopologyVersion { get; private set; }
     public string Name { get; set; } = "";
+    /// <summary>What the backend keeps for this mesh (its uploaded copy), found without a look-up.</summary>
+    internal object? BackendSlot;
 
     /// <summary>Anything changed, the triangles too.</summary>
     public void MarkChanged()

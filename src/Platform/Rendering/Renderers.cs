@@ -5,7 +5,19 @@ namespace Platform;
 /// <summary>Common to everything the backend draws.</summary>
 public abstract class Renderer : Component
 {
-    public bool Visible { get; set; } = true;
+    private bool visible = true;
+
+    public bool Visible
+    {
+        get => visible;
+        set
+        {
+            if (visible == value) return;
+            visible = value;
+            if (Object is { } o) o.World.Drawn.Update(this);
+        }
+    }
+
     public string SortingLayer { get; set; } = "Default";
     public int SortingOrder { get; set; }
     internal bool ShouldDraw => Enabled && Visible && !Object.IsDestroyed && Object.ActiveInHierarchy;
