@@ -7,7 +7,7 @@ namespace Platform.Raylib;
 /// <summary>Engine meshes uploaded to the GPU, kept per mesh until its version changes or it goes unused.</summary>
 internal sealed unsafe class GpuMeshes
 {
-    private sealed class Entry
+    internal sealed class Entry
     {
         public GpuMeshes Owner = null!;
         public RlMesh Gpu;
@@ -56,6 +56,20 @@ internal sealed unsafe class GpuMeshes
         e.LastUsed = frame;
         bounds = e.Bounds;
         return e.Empty ? null : e.Gpu;
+    }
+
+    /// <summary>
+    /// The mesh's entry when it is uploaded as it stands (empty or not), without uploading anything, so that several
+    /// threads may ask at once; false when it must go through <see cref="Get(Mesh, long, out BoundingSphere)"/> first.
+    /// </summary>
+    public bool TryCurrent(Mesh mesh, long frame, out Entry entry)
+    {
+        entry = null!;
+        if (mesh.BackendSlot is not Entry e || e.Owner != this || e.Version != mesh.Version) return false;
+        // Written once a frame, not by every thread for every renderer.
+        if (e.LastUsed != frame) e.LastUsed = frame;
+        entry = e;
+        return true;
     }
 
     /// <summary>Frees meshes no renderer asked for in a while (procedural meshes are rebuilt often).</summary>

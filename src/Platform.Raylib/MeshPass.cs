@@ -40,19 +40,27 @@ internal sealed unsafe class MeshPass
         this.view = view;
         opaque.Clear(); transparent.Clear(); instanced.Clear();
         bool instancing = Instancing && shader.CanInstance;
-        foreach (var r in renderers)
+        int count = renderers.Count;
+        if (looks.Length < count) looks = new Look[Math.Max(count, looks.Length * 2)];
+        // Looking at each renderer (its place, bounds and detail) reads scattered memory and changes nothing: a crowded
+        // board's many renderers are looked at on several threads. What they decide is taken in order.
+        var v = view;
+        if (count < 2 * LookChunk) LookAt(renderers, 0, count, v, instancing, frame);
+        else Parallel.For(0, (count + LookChunk - 1) / LookChunk,
+            k => LookAt(renderers, k * LookChunk, Math.Min(count, (k + 1) * LookChunk), v, instancing, frame));
+        for (int i = 0; i < count; i++)
         {
-            if (r.Mesh == null || !view.Sees(r.Object.Layer)) continue;
-            if (meshes.Get(r.Mesh, frame, out var bounds) is not { } gpu) continue;
-            var m = r.Material;
-            var world = r.Transform.WorldMatrix;
-            // Out of the view volume (outlines reach further out along the normals).
-            var sphere = bounds.ToWorld(world, Math.Max(0, m.OutlineWidth));
-            if (!view.Sees(sphere)) continue;
-            if (r.Mesh.Coarse != null && Detail(r.Mesh, sphere, world) is var detail && detail != r.Mesh && meshes.Get(detail, frame) is { } coarse) gpu = coarse;
-            if (m.Transparent) transparent.Add((r, view.SortDepth(r.Transform.Position)));
-            else if (!instancing || m.OutlineWidth > 0) opaque.Add(r);
-            else instanced.Add(gpu, m.Texture != null ? textures.Get(m.Texture, frame) : white, IsUnlit(m.Shader), world, m.Color, m.Emission);
+            ref var look = ref looks[i];
+            switch (look.Verdict)
+            {
+                case Verdict.Instanced:
+                    instanced.Add(look.Gpu!.Gpu, look.Texture != null ? textures.Get(look.Texture, frame) : white, look.Unlit, look.World, look.Color, look.Emission);
+                    break;
+                case Verdict.OneByOne: opaque.Add(renderers[i]); break;
+                case Verdict.Transparent: transparent.Add((renderers[i], view.SortDepth(renderers[i].Transform.Position))); break;
+                case Verdict.Asks: Gather(renderers[i], instancing, frame); break;
+            }
+            look.Gpu = null; look.Texture = null;
         }
         instanced.Draw();
         foreach (var r in opaque) DrawOne(r, frame);
@@ -62,6 +70,72 @@ internal sealed unsafe class MeshPass
         Rlgl.DisableDepthMask();
         foreach (var (r, _) in transparent) DrawOne(r, frame);
         Rlgl.EnableDepthMask();
+    }
+
+    private enum Verdict : byte { Skip, Instanced, OneByOne, Transparent, Asks }
+
+    /// <summary>What a look at one renderer decided; Asks: its mesh must upload first, which only this thread may do.</summary>
+    private struct Look
+    {
+        public Verdict Verdict;
+        public bool Unlit;
+        public GpuMeshes.Entry? Gpu;
+        public Texture? Texture;
+        public Matrix4x4 World;
+        public Color Color, Emission;
+    }
+
+    private const int LookChunk = 1024;
+    private Look[] looks = new Look[256];
+
+    private void LookAt(IReadOnlyList<MeshRenderer> renderers, int from, int to, CameraView view, bool instancing, long frame)
+    {
+        Shader? lastShader = null;
+        bool unlit = false;
+        for (int i = from; i < to; i++)
+        {
+            ref var look = ref looks[i];
+            look.Verdict = Verdict.Skip;
+            var r = renderers[i];
+            var mesh = r.Mesh;
+            if (mesh == null || !view.Sees(r.Object.Layer)) continue;
+            if (!meshes.TryCurrent(mesh, frame, out var gpu)) { look.Verdict = Verdict.Asks; continue; }
+            if (gpu.Empty) continue;
+            var m = r.Material;
+            var world = r.Transform.WorldMatrix;
+            // Out of the view volume (outlines reach further out along the normals).
+            var sphere = gpu.Bounds.ToWorld(world, Math.Max(0, m.OutlineWidth));
+            if (!view.Sees(sphere)) continue;
+            if (mesh.Coarse != null && Detail(mesh, PixelsAcross(view, mesh, sphere, world)) is var detail && detail != mesh)
+            {
+                if (!meshes.TryCurrent(detail, frame, out var coarse)) { look.Verdict = Verdict.Asks; continue; }
+                if (!coarse.Empty) gpu = coarse;
+            }
+            if (m.Transparent) { look.Verdict = Verdict.Transparent; continue; }
+            if (!instancing || m.OutlineWidth > 0) { look.Verdict = Verdict.OneByOne; continue; }
+            if (!ReferenceEquals(m.Shader, lastShader)) { lastShader = m.Shader; unlit = IsUnlit(lastShader); }
+            look.Verdict = Verdict.Instanced;
+            look.Unlit = unlit;
+            look.Gpu = gpu;
+            look.Texture = m.Texture;
+            look.World = world;
+            look.Color = m.Color;
+            look.Emission = m.Emission;
+        }
+    }
+
+    // One renderer gathered on the drawing thread, uploading its meshes as needed.
+    private void Gather(MeshRenderer r, bool instancing, long frame)
+    {
+        if (meshes.Get(r.Mesh!, frame, out var bounds) is not { } gpu) return;
+        var m = r.Material;
+        var world = r.Transform.WorldMatrix;
+        var sphere = bounds.ToWorld(world, Math.Max(0, m.OutlineWidth));
+        if (!view.Sees(sphere)) return;
+        if (r.Mesh!.Coarse != null && Detail(r.Mesh, sphere, world) is var detail && detail != r.Mesh && meshes.Get(detail, frame) is { } coarse) gpu = coarse;
+        if (m.Transparent) transparent.Add((r, view.SortDepth(r.Transform.Position)));
+        else if (!instancing || m.OutlineWidth > 0) opaque.Add(r);
+        else instanced.Add(gpu, m.Texture != null ? textures.Get(m.Texture, frame) : white, IsUnlit(m.Shader), world, m.Color, m.Emission);
     }
 
     /// <summary>The mesh to draw for one that is so big on the screen: its coarser stand-ins where it is small.</summary>
@@ -115,19 +189,8 @@ internal sealed unsafe class MeshPass
         Rlgl.SetCullFace(CullBack);
     }
 
-    private Shader? lastShader;
-    private bool lastUnlit;
-
-    // Renderers come in runs of one shader: the name is read again only when it changes.
-    private bool IsUnlit(Shader s)
-    {
-        if (!ReferenceEquals(s, lastShader))
-        {
-            lastShader = s;
-            lastUnlit = s.Name.Contains("Unlit", StringComparison.OrdinalIgnoreCase) || s.Name.StartsWith("Sprites/", StringComparison.Ordinal);
-        }
-        return lastUnlit;
-    }
+    private static bool IsUnlit(Shader s) =>
+        s.Name.Contains("Unlit", StringComparison.OrdinalIgnoreCase) || s.Name.StartsWith("Sprites/", StringComparison.Ordinal);
 
     public void Unload()
     {

@@ -90,4 +90,55 @@ public class InstancingTests
         Assert.True(differing < 50, $"{differing} pixels differ by more than 2 (worst {worst})");
         Assert.True(a.DistinctColours() > 20, "the picture shows shading, not one flat colour");
     }
+
+    // A crowd big enough to be looked at on several threads, boxes and spheres (with coarser forms), some mirrored,
+    // some see-through, some outlined, most of it outside the view.
+    private static List<SceneObject> BuildCrowd()
+    {
+        BuildScene();
+        var all = new List<SceneObject>();
+        var materials = new[]
+        {
+            new Material(new Color(0.9f, 0.5f, 0.1f)), new Material(new Color(0.2f, 0.8f, 0.3f), Shader.Unlit),
+            new Material(new Color(0.3f, 0.3f, 1f, 0.5f)), new Material(new Color(1, 1, 1)) { OutlineWidth = 0.05f },
+        };
+        for (int i = 0; i < 60; i++)
+            for (int j = 0; j < 50; j++)
+            {
+                var o = new SceneObject("Crowd");
+                var r = o.AddComponent<MeshRenderer>();
+                r.Mesh = (i + j) % 3 == 0 ? Primitives.Sphere : Primitives.Box;
+                r.Material = materials[(i * 7 + j) % materials.Length];
+                o.Transform.Position = new Vector3(-15 + i * 0.5f, -12.5f + j * 0.5f, -1);
+                o.Transform.LocalScale = new Vector3(i % 4 == 0 ? -0.3f : 0.3f, 0.3f, 0.3f);
+                all.Add(o);
+            }
+        return all;
+    }
+
+    [WindowFact]
+    public void A_crowd_looked_at_on_several_threads_draws_as_its_part_in_view_alone_does()
+    {
+        var dir = GameProcess.TempDir("instancing");
+        string crowd = Path.Combine(dir, "crowd.png"), inView = Path.Combine(dir, "in-view.png");
+        WindowStage.Clear();
+        using (var host = new DesktopHost("Instancing test"))
+        {
+            Assert.True(host.IsOpen);
+            var all = BuildCrowd();
+            Assert.True(host.Run(maxFrames: 2, finalScreenshot: crowd));
+            // Far enough out that none of it can show: what stays is few enough for one thread.
+            foreach (var o in all)
+                if (MathF.Abs(o.Transform.Position.X) > 9 || MathF.Abs(o.Transform.Position.Y) > 6) SceneObject.DestroyNow(o);
+            Assert.True(host.Run(maxFrames: 2, finalScreenshot: inView));
+        }
+        var a = PngImage.Read(crowd);
+        var b = PngImage.Read(inView);
+        int differing = 0;
+        for (int y = 0; y < a.Height; y++)
+            for (int x = 0; x < a.Width; x++)
+                if (a[x, y] != b[x, y]) differing++;
+        Assert.Equal(0, differing);
+        Assert.True(a.DistinctColours() > 20, "the picture shows shading, not one flat colour");
+    }
 }

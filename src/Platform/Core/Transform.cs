@@ -27,19 +27,7 @@ public sealed class Transform
     private static long edits;
     private long changedAt = ++edits;
 
-    private void Touch()
-    {
-        changedAt = ++edits;
-        MarkMoved();
-    }
-
-    // A transform whose world matrix is stale has only stale ones below it, so the marking stops there.
-    private void MarkMoved()
-    {
-        if (worldStale) return;
-        worldStale = true;
-        for (int i = 0; i < children.Count; i++) children[i].MarkMoved();
-    }
+    private void Touch() => changedAt = ++edits;
 
     /// <summary>A number that grows with every change of a transform: pass it to <see cref="ChangedSince"/> later.</summary>
     internal static long EditStamp => edits;
@@ -73,18 +61,20 @@ public sealed class Transform
     {
         get
         {
-            // Kept until this transform or a parent changes (a change marks everything below it): renderers,
-            // colliders and positions ask for it many times a frame. A destroyed object has left its parent's
-            // children, so no mark reaches it: it works the matrix out each time.
-            if (!worldStale && !Object.IsDestroyed) return world;
+            // Kept until this transform or a parent changes: renderers, colliders and positions ask for it many times a frame.
+            // The renderer reads matrices from several threads at once: the stamp is set only after the matrix is
+            // written. (Marking the moved transforms' children instead of asking the parents cost the crowded board's
+            // animated robots more than it saved.)
+            long at = Volatile.Read(ref worldAt);
+            if (at >= 0 && !ChangedSince(at)) return world;
             world = Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
-            worldStale = false;
+            Volatile.Write(ref worldAt, edits);
             return world;
         }
     }
 
     private Matrix4x4 world;
-    private bool worldStale = true;
+    private long worldAt = -1;
 
     public Vector3 Position
     {
