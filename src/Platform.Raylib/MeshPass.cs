@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using RlMaterial = Raylib_cs.Material;
+using RlMesh = Raylib_cs.Mesh;
 
 namespace Platform.Raylib;
 
@@ -18,10 +19,15 @@ internal sealed unsafe class MeshPass
     private RlMaterial material;
     private readonly Texture2D white;
     private readonly List<MeshRenderer> opaque = new();
-    private readonly List<(MeshRenderer r, float depth)> transparent = new();
+    private readonly List<(MeshRenderer r, float depth, RlMesh gpu)> transparent = new();
     private readonly InstancedMeshes instanced;
+    private readonly TransparentBatches batches;
+    private readonly Action<MeshRenderer> drawOne;
+    private long drawFrame;
+    // A see-through mesh bigger than this is drawn by itself: instancing pays for small ones drawn many times.
+    private const int SharedDrawVertices = 256;
 
-    /// <summary>Opaque meshes go through instanced draws; off, each is drawn by itself (tests compare the two).</summary>
+    /// <summary>Opaque meshes and small see-through ones go through instanced draws; off, each is drawn by itself (tests compare the two).</summary>
     public bool Instancing { get; set; } = true;
 
     public MeshPass(GpuMeshes meshes, GpuTextures textures, LitShader shader)
@@ -31,6 +37,8 @@ internal sealed unsafe class MeshPass
         material.Shader = shader.Shader;
         white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         instanced = new InstancedMeshes(shader, white.Id);
+        batches = new TransparentBatches(new InstancedMeshes(shader, white.Id));
+        drawOne = r => DrawOne(r, drawFrame);
     }
 
     private CameraView view;
@@ -57,7 +65,7 @@ internal sealed unsafe class MeshPass
                     instanced.Add(look.Gpu!.Gpu, look.Texture != null ? textures.Get(look.Texture, frame) : white, look.Unlit, look.World, look.Color, look.Emission);
                     break;
                 case Verdict.OneByOne: opaque.Add(renderers[i]); break;
-                case Verdict.Transparent: transparent.Add((renderers[i], view.SortDepth(renderers[i].Transform.Position))); break;
+                case Verdict.Transparent: transparent.Add((renderers[i], view.SortDepth(renderers[i].Transform.Position), look.Gpu!.Gpu)); break;
                 case Verdict.Asks: Gather(renderers[i], instancing, frame); break;
             }
             look.Gpu = null; look.Texture = null;
@@ -68,7 +76,20 @@ internal sealed unsafe class MeshPass
         // Equal depths keep the order the surfaces were made in, so they do not swap from frame to frame.
         transparent.Sort((a, b) => b.depth != a.depth ? b.depth.CompareTo(a.depth) : a.r.Sequence.CompareTo(b.r.Sequence));
         Rlgl.DisableDepthMask();
-        foreach (var (r, _) in transparent) DrawOne(r, frame);
+        if (instancing)
+        {
+            batches.Clear();
+            foreach (var (r, _, gpu) in transparent)
+            {
+                var m = r.Material;
+                batches.Add(r, gpu, m.Texture != null ? textures.Get(m.Texture, frame) : white, IsUnlit(m.Shader), m.OutlineWidth > 0 || gpu.VertexCount > SharedDrawVertices);
+            }
+            batches.Arrange(view);
+            drawFrame = frame;
+            batches.Draw(drawOne);
+        }
+        else
+            foreach (var (r, _, _) in transparent) DrawOne(r, frame);
         Rlgl.EnableDepthMask();
     }
 
@@ -111,7 +132,7 @@ internal sealed unsafe class MeshPass
                 if (!meshes.TryCurrent(detail, frame, out var coarse)) { look.Verdict = Verdict.Asks; continue; }
                 if (!coarse.Empty) gpu = coarse;
             }
-            if (m.Transparent) { look.Verdict = Verdict.Transparent; continue; }
+            if (m.Transparent) { look.Verdict = Verdict.Transparent; look.Gpu = gpu; continue; }
             if (!instancing || m.OutlineWidth > 0) { look.Verdict = Verdict.OneByOne; continue; }
             if (!ReferenceEquals(m.Shader, lastShader)) { lastShader = m.Shader; unlit = IsUnlit(lastShader); }
             look.Verdict = Verdict.Instanced;
@@ -133,7 +154,7 @@ internal sealed unsafe class MeshPass
         var sphere = bounds.ToWorld(world, Math.Max(0, m.OutlineWidth));
         if (!view.Sees(sphere)) return;
         if (r.Mesh!.Coarse != null && Detail(r.Mesh, sphere, world) is var detail && detail != r.Mesh && meshes.Get(detail, frame) is { } coarse) gpu = coarse;
-        if (m.Transparent) transparent.Add((r, view.SortDepth(r.Transform.Position)));
+        if (m.Transparent) transparent.Add((r, view.SortDepth(r.Transform.Position), gpu));
         else if (!instancing || m.OutlineWidth > 0) opaque.Add(r);
         else instanced.Add(gpu, m.Texture != null ? textures.Get(m.Texture, frame) : white, IsUnlit(m.Shader), world, m.Color, m.Emission);
     }
@@ -195,6 +216,7 @@ internal sealed unsafe class MeshPass
     public void Unload()
     {
         instanced.Unload();
+        batches.Unload();
         // The maps only: the shader and textures belong to their caches.
         MemFree(material.Maps);
         material.Maps = null;
