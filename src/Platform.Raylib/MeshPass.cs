@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using RlMaterial = Raylib_cs.Material;
+using RlMesh = Raylib_cs.Mesh;
 
 namespace Platform.Raylib;
 
@@ -18,10 +19,15 @@ internal sealed unsafe class MeshPass
     private RlMaterial material;
     private readonly Texture2D white;
     private readonly List<MeshRenderer> opaque = new();
-    private readonly List<(MeshRenderer r, float depth)> transparent = new();
+    private readonly List<(MeshRenderer r, float depth, RlMesh gpu)> transparent = new();
     private readonly InstancedMeshes instanced;
+    private readonly TransparentBatches batches;
+    private readonly Action<MeshRenderer> drawOne;
+    private long drawFrame;
+    // A see-through mesh bigger than this is drawn by itself: instancing pays for small ones drawn many times.
+    private const int SharedDrawVertices = 256;
 
-    /// <summary>Opaque meshes go through instanced draws; off, each is drawn by itself (tests compare the two).</summary>
+    /// <summary>Opaque meshes and small see-through ones go through instanced draws; off, each is drawn by itself (tests compare the two).</summary>
     public bool Instancing { get; set; } = true;
 
     public MeshPass(GpuMeshes meshes, GpuTextures textures, LitShader shader)
@@ -31,6 +37,8 @@ internal sealed unsafe class MeshPass
         material.Shader = shader.Shader;
         white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         instanced = new InstancedMeshes(shader, white.Id);
+        batches = new TransparentBatches(new InstancedMeshes(shader, white.Id));
+        drawOne = r => DrawOne(r, drawFrame);
     }
 
     private CameraView view;
@@ -50,7 +58,7 @@ internal sealed unsafe class MeshPass
             var sphere = bounds.ToWorld(world, Math.Max(0, m.OutlineWidth));
             if (!view.Sees(sphere)) continue;
             if (r.Mesh.Coarse != null && Detail(r.Mesh, sphere, world) is var detail && detail != r.Mesh && meshes.Get(detail, frame) is { } coarse) gpu = coarse;
-            if (m.Transparent) transparent.Add((r, view.SortDepth(r.Transform.Position)));
+            if (m.Transparent) transparent.Add((r, view.SortDepth(r.Transform.Position), gpu));
             else if (!instancing || m.OutlineWidth > 0) opaque.Add(r);
             else instanced.Add(gpu, m.Texture != null ? textures.Get(m.Texture, frame) : white, IsUnlit(m.Shader), world, m.Color, m.Emission);
         }
@@ -60,7 +68,20 @@ internal sealed unsafe class MeshPass
         // Equal depths keep the order the surfaces were made in, so they do not swap from frame to frame.
         transparent.Sort((a, b) => b.depth != a.depth ? b.depth.CompareTo(a.depth) : a.r.Sequence.CompareTo(b.r.Sequence));
         Rlgl.DisableDepthMask();
-        foreach (var (r, _) in transparent) DrawOne(r, frame);
+        if (instancing)
+        {
+            batches.Clear();
+            foreach (var (r, _, gpu) in transparent)
+            {
+                var m = r.Material;
+                batches.Add(r, gpu, m.Texture != null ? textures.Get(m.Texture, frame) : white, IsUnlit(m.Shader), m.OutlineWidth > 0 || gpu.VertexCount > SharedDrawVertices);
+            }
+            batches.Arrange(view);
+            drawFrame = frame;
+            batches.Draw(drawOne);
+        }
+        else
+            foreach (var (r, _, _) in transparent) DrawOne(r, frame);
         Rlgl.EnableDepthMask();
     }
 
@@ -121,6 +142,7 @@ internal sealed unsafe class MeshPass
     public void Unload()
     {
         instanced.Unload();
+        batches.Unload();
         // The maps only: the shader and textures belong to their caches.
         MemFree(material.Maps);
         material.Maps = null;
