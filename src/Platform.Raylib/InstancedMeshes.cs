@@ -14,9 +14,10 @@ internal sealed unsafe class InstancedMeshes
     [StructLayout(LayoutKind.Sequential)]
     private struct Instance
     {
-        public Matrix4x4 Model;
+        // The model matrix's first three rows: the fourth of an affine matrix is 0 0 0 1.
+        public Vector4 Row0, Row1, Row2;
         public Vector4 Color;
-        public Vector4 Emission;
+        public Vector3 Emission;
     }
 
     private readonly record struct Key(uint Vao, uint Texture, bool Unlit, bool Inverted);
@@ -66,13 +67,15 @@ internal sealed unsafe class InstancedMeshes
             byKey[key] = g;
             groups.Add(g);
         }
-        // The shader reads the columns of raylib's matrix: the transpose of what the mirror gives.
+        var m = WorldMirror.ModelMatrix(world);
         g.Items.Add(new Instance
         {
-            Model = Matrix4x4.Transpose(WorldMirror.ModelMatrix(world)),
+            Row0 = new Vector4(m.M11, m.M12, m.M13, m.M14),
+            Row1 = new Vector4(m.M21, m.M22, m.M23, m.M24),
+            Row2 = new Vector4(m.M31, m.M32, m.M33, m.M34),
             // Through bytes as the per-object path's material colour goes, so both draw the same shade.
             Color = new Vector4(colour.R8, colour.G8, colour.B8, colour.A8) / 255f,
-            Emission = new Vector4(emission.Rgb(), 0),
+            Emission = emission.Rgb(),
         });
     }
 
@@ -91,13 +94,16 @@ internal sealed unsafe class InstancedMeshes
         int first = 0;
         foreach (var g in groups)
         {
-            shader.SetInstanced(viewProjection, g.Key.Unlit, g.Key.Texture != whiteTexture);
-            Rlgl.EnableShader(shader.InstancedShader.Id);
-            Rlgl.ActiveTextureSlot(0);
-            Rlgl.EnableTexture(g.Key.Texture);
-            if (g.Key.Inverted) Rlgl.SetCullFace(CullFront);
-            DrawGroup(g.Mesh, first, g.Items.Count);
-            Rlgl.SetCullFace(CullBack);
+            bool textured = g.Key.Texture != whiteTexture;
+            if (shader.SetInstanced(viewProjection, g.Key.Unlit, textured, g.Key.Inverted) is { } program)
+            {
+                Rlgl.EnableShader(program.Shader.Id);
+                Rlgl.ActiveTextureSlot(0);
+                Rlgl.EnableTexture(g.Key.Texture);
+                if (g.Key.Inverted) Rlgl.SetCullFace(CullFront);
+                DrawGroup(program, g.Mesh, first, g.Items.Count);
+                Rlgl.SetCullFace(CullBack);
+            }
             first += g.Items.Count;
         }
         Rlgl.DisableTexture();
@@ -120,28 +126,31 @@ internal sealed unsafe class InstancedMeshes
         }
     }
 
-    private void DrawGroup(RlMesh mesh, int first, int count)
+    private void DrawGroup(LitShader.Program program, RlMesh mesh, int first, int count)
     {
         if (!Rlgl.EnableVertexArray(mesh.VaoId)) return;
         Rlgl.EnableVertexBuffer(buffer);
         int offset = first * Stride;
-        for (int column = 0; column < 4; column++)
-            Attribute(shader.InstanceModelAttrib + column, offset + column * 16);
-        Attribute(shader.InstanceColorAttrib, offset + 64);
-        Attribute(shader.InstanceEmissionAttrib, offset + 80);
+        Attribute(program.Row0Attrib, 4, offset);
+        Attribute(program.Row1Attrib, 4, offset + 16);
+        Attribute(program.Row2Attrib, 4, offset + 32);
+        Attribute(program.ColorAttrib, 4, offset + 48);
+        Attribute(program.EmissionAttrib, 3, offset + 64);
         if (mesh.Indices != null) Rlgl.DrawVertexArrayElementsInstanced(0, mesh.TriangleCount * 3, null, count);
         else Rlgl.DrawVertexArrayInstanced(0, mesh.VertexCount, count);
         // The mesh's vertex array serves the per-object path too, which must not see these arrays.
-        for (int column = 0; column < 4; column++) Rlgl.DisableVertexAttribute((uint)(shader.InstanceModelAttrib + column));
-        Rlgl.DisableVertexAttribute((uint)shader.InstanceColorAttrib);
-        Rlgl.DisableVertexAttribute((uint)shader.InstanceEmissionAttrib);
+        Rlgl.DisableVertexAttribute((uint)program.Row0Attrib);
+        Rlgl.DisableVertexAttribute((uint)program.Row1Attrib);
+        Rlgl.DisableVertexAttribute((uint)program.Row2Attrib);
+        Rlgl.DisableVertexAttribute((uint)program.ColorAttrib);
+        Rlgl.DisableVertexAttribute((uint)program.EmissionAttrib);
         Rlgl.DisableVertexArray();
         Rlgl.DisableVertexBuffer();
     }
 
-    private static void Attribute(int location, int offset)
+    private static void Attribute(int location, int size, int offset)
     {
-        Rlgl.SetVertexAttribute((uint)location, 4, GlFloat, false, Stride, offset);
+        Rlgl.SetVertexAttribute((uint)location, size, GlFloat, false, Stride, offset);
         Rlgl.SetVertexAttributeDivisor((uint)location, 1);
         Rlgl.EnableVertexAttribute((uint)location);
     }

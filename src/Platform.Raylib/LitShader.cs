@@ -14,28 +14,37 @@ internal sealed class LitShader
 
     // Lighting is computed at the vertices and interpolated: the board's many small models are a few pixels wide
     // and the flat faces of boxes and fields get the same light either way. The software rasteriser runs the vertex
-    // shader on the one thread that draws, so it is kept lean. A branch on a uniform runs both sides there and an
-    // array indexed by a loop's variable is read lane by lane, so each program is built for one kind of draw
-    // (instanced or one by one) and one number of lights, its loops unrolled. Only the outer side is lit: meshes are
-    // drawn with the side facing away culled (a mirrored model culls the other side, so its outer faces still show).
+    // side (fetch, vertex shader, clipping, a plane equation per interpolated float per triangle) on the one thread
+    // that draws, so it is kept lean. A branch on a uniform runs both sides there and an array indexed by a loop's
+    // variable is read lane by lane, so each program is built for one kind of draw (instanced or one by one;
+    // instanced ones also textured or not, lit or not) and one number of lights, its loops unrolled. An untextured
+    // instanced draw finishes its colour at the vertex and hands one colour on; a textured one hands on the colour
+    // with its light, the texture coordinates and the emission. Only the outer side is lit: meshes are drawn with the
+    // side facing away culled (a mirrored model culls the other side, so its outer faces still show).
     private const string VertexBody = """
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
         #ifdef INSTANCED
-        in mat4 instanceModel;
-        in vec4 instanceColor;
-        in vec4 instanceEmission;
+        // The model matrix's three rows (the fourth of an affine matrix is 0 0 0 1). Their places are fixed past
+        // raylib's own attributes: one the program leaves unused must not take a place the mesh's arrays hold.
+        layout(location = 10) in vec4 instanceRow0;
+        layout(location = 11) in vec4 instanceRow1;
+        layout(location = 12) in vec4 instanceRow2;
+        layout(location = 13) in vec4 instanceColor;
+        layout(location = 14) in vec3 instanceEmission;
         uniform mat4 viewProjection;
+        // -1 for a mirrored model: its cofactors point the normals inwards.
+        uniform float side;
         #else
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
-        uniform vec3 emission;
+        uniform vec4 colDiffuse;
         uniform float outlineWidth;
-        #endif
         uniform int unlit;
+        #endif
         uniform vec3 ambient;
         #if DIR_LIGHTS > 0
         uniform vec3 dirTowards[DIR_LIGHTS];
@@ -46,10 +55,13 @@ internal sealed class LitShader
         uniform vec3 pointColor[POINT_LIGHTS];
         uniform float pointRange[POINT_LIGHTS];
         #endif
+        #if defined(TEXTURED) || !defined(INSTANCED)
         out vec2 fragTexCoord;
+        #endif
         out vec4 fragColor;
-        out vec3 fragLight;
+        #if defined(TEXTURED)
         flat out vec3 fragEmission;
+        #endif
         vec3 lightAt(vec3 n, vec3 p)
         {
             vec3 light = ambient;
@@ -70,68 +82,100 @@ internal sealed class LitShader
         }
         void main()
         {
+        #if defined(TEXTURED) || !defined(INSTANCED)
             fragTexCoord = vertexTexCoord;
+        #endif
         #ifdef INSTANCED
-            // The normal matrix from the model's columns (the inverse transpose up to its determinant).
-            mat3 m = mat3(instanceModel);
-            mat3 cofactor = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
-            float side = dot(m[0], cofactor[0]) < 0.0 ? -1.0 : 1.0;
-            vec4 w = instanceModel * vec4(vertexPosition, 1.0);
-            vec3 world = w.xyz;
-            fragColor = vertexColor * instanceColor;
-            vec3 normal = normalize(cofactor * vertexNormal * side);
-            fragEmission = instanceEmission.rgb;
-            gl_Position = viewProjection * w;
+            vec4 p = vec4(vertexPosition, 1.0);
+            vec3 world = vec3(dot(instanceRow0, p), dot(instanceRow1, p), dot(instanceRow2, p));
+            vec4 colour = vertexColor * instanceColor;
+            gl_Position = viewProjection * vec4(world, 1.0);
+        #ifdef UNLIT
+            vec3 light = vec3(1.0);
+        #else
+            // The normal matrix (the inverse transpose up to its determinant) applied by triple products of the rows.
+            vec3 a = instanceRow0.xyz, b = instanceRow1.xyz, c = instanceRow2.xyz;
+            vec3 cn = cross(c, vertexNormal);
+            vec3 normal = normalize(vec3(dot(b, cn), -dot(a, cn), dot(a, cross(b, vertexNormal))) * side);
+            vec3 light = lightAt(normal, world);
+        #endif
+        #ifdef TEXTURED
+            fragColor = vec4(colour.rgb * light, colour.a);
+            fragEmission = instanceEmission;
+        #else
+            fragColor = vec4(colour.rgb * light + instanceEmission, colour.a);
+        #endif
         #else
             // An outline is the hull pushed out along the normals, seen from inside.
             vec3 position = vertexPosition + vertexNormal * outlineWidth;
             vec3 world = vec3(matModel * vec4(position, 1.0));
-            fragColor = vertexColor;
+            vec4 colour = colDiffuse * vertexColor;
             vec3 normal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            fragEmission = emission;
+            vec3 light = unlit == 0 ? lightAt(normal, world) : vec3(1.0);
+            fragColor = vec4(colour.rgb * light, colour.a);
             gl_Position = mvp * vec4(position, 1.0);
         #endif
-            fragLight = unlit == 0 ? lightAt(normal, world) : vec3(1.0);
         }
         """;
 
-    private const string Fragment = """
-        #version 330
-        in vec2 fragTexCoord;
+    private const string FragmentBody = """
         in vec4 fragColor;
-        in vec3 fragLight;
-        flat in vec3 fragEmission;
-        uniform sampler2D texture0;
-        uniform int textured;
-        uniform vec4 colDiffuse;
-        uniform int unlit;
         out vec4 finalColor;
+        #if defined(TEXTURED) || !defined(INSTANCED)
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        #endif
+        #ifdef TEXTURED
+        flat in vec3 fragEmission;
+        #endif
+        #ifndef INSTANCED
+        uniform int textured;
+        uniform int unlit;
+        uniform vec4 colDiffuse;
+        uniform vec3 emission;
+        #endif
         void main()
         {
+        #if defined(INSTANCED) && !defined(TEXTURED)
+            finalColor = fragColor;
+        #elif defined(INSTANCED)
+            vec4 t = texture(texture0, fragTexCoord);
+            finalColor = vec4(fragColor.rgb * t.rgb + fragEmission, fragColor.a * t.a);
+        #else
             if (unlit == 2) { finalColor = colDiffuse; return; }
             // An untextured surface samples nothing: its texture is one white texel.
-            vec4 base = colDiffuse * fragColor;
+            vec4 base = fragColor;
             if (textured == 1) base *= texture(texture0, fragTexCoord);
-            if (unlit == 1) { finalColor = vec4(base.rgb + fragEmission, base.a); return; }
-            finalColor = vec4(base.rgb * fragLight + fragEmission, base.a);
+            finalColor = vec4(base.rgb + emission, base.a);
+        #endif
         }
         """;
 
     /// <summary>Ambient light of a scene that has no ambient light of its own.</summary>
     public static readonly Vector3 DefaultAmbient = new(0.32f, 0.33f, 0.36f);
 
-    /// <summary>One compiled program and where it keeps its uniforms.</summary>
-    private sealed class Program
+    /// <summary>One kind of draw: a program is built for each kind and number of lights.</summary>
+    internal readonly record struct Kind(bool Instanced, bool Textured, bool Unlit, int Dirs, int Points);
+
+    /// <summary>One compiled program and where it keeps its uniforms and instance attributes.</summary>
+    internal sealed class Program
     {
         public readonly Raylib_cs.Shader Shader;
         public readonly bool Valid;
         public readonly int Textured, Unlit, Ambient, DirTowards, DirColor, PointPosition, PointColor, PointRange;
-        public readonly int Outline, Emission, ViewProjection, Texture, Diffuse, ModelAttrib, ColorAttrib, EmissionAttrib;
+        public readonly int Outline, Emission, ViewProjection, Side, Texture;
+        /// <summary>Attribute locations of the model's three rows, the colour and the emission; -1 where the program has none.</summary>
+        public readonly int Row0Attrib, Row1Attrib, Row2Attrib, ColorAttrib, EmissionAttrib;
+        /// <summary>The lights last given to this program (they are set on a program when it is next used).</summary>
+        public int LightsVersion = -1;
 
-        public Program(bool instanced, int dirs, int points)
+        public Program(Kind kind)
         {
-            string defines = $"#version 330\n#define DIR_LIGHTS {dirs}\n#define POINT_LIGHTS {points}\n" + (instanced ? "#define INSTANCED\n" : "");
-            Shader = LoadShaderFromMemory(defines + VertexBody, Fragment);
+            string defines = $"#version 330\n#define DIR_LIGHTS {kind.Dirs}\n#define POINT_LIGHTS {kind.Points}\n"
+                + (kind.Instanced ? "#define INSTANCED\n" : "")
+                + (kind.Textured ? "#define TEXTURED\n" : "")
+                + (kind.Unlit ? "#define UNLIT\n" : "");
+            Shader = LoadShaderFromMemory(defines + VertexBody, defines + FragmentBody);
             Valid = IsShaderValid(Shader);
             Textured = GetShaderLocation(Shader, "textured");
             Unlit = GetShaderLocation(Shader, "unlit");
@@ -144,49 +188,49 @@ internal sealed class LitShader
             Outline = GetShaderLocation(Shader, "outlineWidth");
             Emission = GetShaderLocation(Shader, "emission");
             ViewProjection = GetShaderLocation(Shader, "viewProjection");
+            Side = GetShaderLocation(Shader, "side");
             Texture = GetShaderLocation(Shader, "texture0");
-            Diffuse = GetShaderLocation(Shader, "colDiffuse");
-            ModelAttrib = GetShaderLocationAttrib(Shader, "instanceModel");
+            Row0Attrib = GetShaderLocationAttrib(Shader, "instanceRow0");
+            Row1Attrib = GetShaderLocationAttrib(Shader, "instanceRow1");
+            Row2Attrib = GetShaderLocationAttrib(Shader, "instanceRow2");
             ColorAttrib = GetShaderLocationAttrib(Shader, "instanceColor");
             EmissionAttrib = GetShaderLocationAttrib(Shader, "instanceEmission");
         }
 
-        public bool CanInstance => Valid && ModelAttrib >= 0 && ColorAttrib >= 0 && EmissionAttrib >= 0;
+        public bool CanInstance => Valid && Row0Attrib >= 0 && Row1Attrib >= 0 && Row2Attrib >= 0 && ColorAttrib >= 0 && EmissionAttrib >= 0;
     }
 
-    private readonly Dictionary<(bool instanced, int dirs, int points), Program> programs = new();
-    private Program single, instanced;
+    private readonly Dictionary<Kind, Program> programs = new();
+    private Program single;
     private readonly Vector3[] dirTowards = new Vector3[MaxLights], dirColor = new Vector3[MaxLights];
     private readonly Vector3[] pointPos = new Vector3[MaxLights], pointColor = new Vector3[MaxLights];
     private readonly float[] pointRange = new float[MaxLights];
+    private Vector3 ambient = DefaultAmbient;
+    private int dirs, points, lightsVersion;
 
     public LitShader()
     {
-        single = ProgramFor(false, 0, 0);
-        instanced = ProgramFor(true, 0, 0);
+        single = ProgramFor(new Kind(false, false, false, 0, 0));
+        CanInstance = ProgramFor(new Kind(true, false, false, 0, 0)).CanInstance;
     }
 
-    private Program ProgramFor(bool instancing, int dirs, int points)
+    private Program ProgramFor(Kind kind)
     {
-        if (!programs.TryGetValue((instancing, dirs, points), out var p))
-            programs[(instancing, dirs, points)] = p = new Program(instancing, dirs, points);
+        if (!programs.TryGetValue(kind, out var p))
+        {
+            programs[kind] = p = new Program(kind);
+            if (!p.Valid) Log.Error($"The mesh shader for {kind} did not compile");
+        }
         return p;
     }
 
     /// <summary>The program of meshes drawn one by one (through raylib's DrawMesh), for the scene's lights.</summary>
     public Raylib_cs.Shader Shader => single.Shader;
-    /// <summary>The program of instanced draws, for the scene's lights.</summary>
-    public Raylib_cs.Shader InstancedShader => instanced.Shader;
-
-    /// <summary>Attribute locations of the per-instance model matrix (four columns), colour and emission.</summary>
-    public int InstanceModelAttrib => instanced.ModelAttrib;
-    public int InstanceColorAttrib => instanced.ColorAttrib;
-    public int InstanceEmissionAttrib => instanced.EmissionAttrib;
 
     public bool IsReady => single.Valid;
 
-    /// <summary>Instanced draws may use their program: it compiled and kept every instance attribute.</summary>
-    public bool CanInstance => instanced.CanInstance;
+    /// <summary>Instanced draws may use their programs: the first compiled and kept every instance attribute.</summary>
+    public bool CanInstance { get; }
 
     /// <summary>Takes the scene's lights, in raylib's world.</summary>
     public void SetLights(IReadOnlyList<Light> lights)
@@ -215,14 +259,20 @@ internal sealed class LitShader
             }
         }
         if (!anyAmbient) ambient = DefaultAmbient;
-        single = ProgramFor(false, dirs, points);
-        instanced = ProgramFor(true, dirs, points);
-        Apply(single, ambient, dirs, points);
-        Apply(instanced, ambient, dirs, points);
+        this.ambient = ambient;
+        this.dirs = dirs;
+        this.points = points;
+        lightsVersion++;
+        single = ProgramFor(new Kind(false, false, false, dirs, points));
+        Apply(single);
     }
 
-    private void Apply(Program p, Vector3 ambient, int dirs, int points)
+    /// <summary>Gives the program the scene's lights unless it has them already.</summary>
+    private void Apply(Program p)
     {
+        if (p.LightsVersion == lightsVersion) return;
+        p.LightsVersion = lightsVersion;
+        if (p.Ambient < 0) return;
         SetShaderValue(p.Shader, p.Ambient, ambient, ShaderUniformDataType.Vec3);
         if (dirs > 0)
         {
@@ -247,16 +297,19 @@ internal sealed class LitShader
         SetShaderValue(p.Shader, p.Outline, 0f, ShaderUniformDataType.Float);
     }
 
-    /// <summary>The next instanced draws take model, colour and emission from their instances, seen through the given view and projection.</summary>
-    public void SetInstanced(Matrix4x4 viewProjection, bool unlit, bool textured)
+    /// <summary>
+    /// The program for the next instanced draws, which take model, colour and emission from their instances, seen
+    /// through the given view and projection; null when it did not compile. Unlit programs know no lights.
+    /// </summary>
+    public Program? SetInstanced(Matrix4x4 viewProjection, bool unlit, bool textured, bool mirrored)
     {
-        var p = instanced;
-        SetShaderValue(p.Shader, p.Unlit, unlit ? 1 : 0, ShaderUniformDataType.Int);
-        SetShaderValue(p.Shader, p.Textured, textured ? 1 : 0, ShaderUniformDataType.Int);
-        SetShaderValue(p.Shader, p.Texture, 0, ShaderUniformDataType.Int);
-        // The colour comes with each instance.
-        SetShaderValue(p.Shader, p.Diffuse, Vector4.One, ShaderUniformDataType.Vec4);
+        var p = ProgramFor(unlit ? new Kind(true, textured, true, 0, 0) : new Kind(true, textured, false, dirs, points));
+        if (!p.CanInstance) return null;
+        Apply(p);
+        if (textured) SetShaderValue(p.Shader, p.Texture, 0, ShaderUniformDataType.Int);
+        if (p.Side >= 0) SetShaderValue(p.Shader, p.Side, mirrored ? -1f : 1f, ShaderUniformDataType.Float);
         SetShaderValueMatrix(p.Shader, p.ViewProjection, viewProjection);
+        return p;
     }
 
     /// <summary>The next draw is an outline of the given width in the mesh's own units, in the material colour.</summary>

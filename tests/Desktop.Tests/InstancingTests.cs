@@ -6,6 +6,8 @@ namespace Desktop.Tests;
 
 /// <summary>
 /// A crowd of boxes sharing one mesh, drawn once instanced and once a draw a box: the pictures must agree.
+/// Each kind of instanced program shows (lit, unlit, textured, glowing, mirrored), and an outlined textured box,
+/// always drawn by itself, follows the instanced draws of its mesh.
 /// Same camera as the rendering test: world (x, y) lands at pixel (640 + 80x, 400 - 80y).
 /// </summary>
 public class InstancingTests
@@ -13,6 +15,22 @@ public class InstancingTests
     private static (int X, int Y) Pixel(float x, float y) => ((int)(640 + 80 * x), (int)(400 - 80 * y));
 
     private static (byte R, byte G, byte B) At(PngImage image, float x, float y) => image[Pixel(x, y).X, Pixel(x, y).Y];
+
+    private static readonly (byte R, byte G, byte B) Cyan = (0, 255, 255), Yellow = (255, 255, 0);
+
+    // Cyan on one half, yellow on the other (top and bottom on a box's front).
+    private static readonly Texture Halves = MakeHalves();
+    private static Texture MakeHalves()
+    {
+        var t = new Texture(2, 2) { PointFilter = true };
+        for (int y = 0; y < 2; y++)
+        {
+            t.SetPixel(0, y, new Color(0, 1, 1));
+            t.SetPixel(1, y, new Color(1, 1, 0));
+        }
+        t.Apply();
+        return t;
+    }
 
     private static void Box(Material material, Vector3 position, Vector3 scale, Quaternion rotation)
     {
@@ -49,6 +67,12 @@ public class InstancingTests
         Box(glowing, new Vector3(7.5f, 4.2f, 0), new Vector3(0.6f), Quaternion.Identity);
         // Centred past the right edge of the view, its left part still shows.
         Box(blue, new Vector3(8.3f, 0, 0), new Vector3(1f), Quaternion.Identity);
+
+        Box(new Material(Color.White) { Texture = Halves }, new Vector3(7.5f, 2.9f, 0), new Vector3(0.6f), MathX.Euler(20, 30, 0));
+        Box(new Material(Color.White, Shader.Unlit) { Texture = Halves }, new Vector3(7.5f, 1.6f, 0), new Vector3(0.6f), Quaternion.Identity);
+        Box(new Material(Color.White) { Texture = Halves, Emission = new Color(0.6f, 0, 0) }, new Vector3(7.5f, -1.6f, 0), new Vector3(0.6f), Quaternion.Identity);
+        Box(new Material(Color.White, Shader.Unlit) { Texture = Halves, OutlineWidth = 0.05f, OutlineColor = Color.White },
+            new Vector3(7.5f, -3f, 0), new Vector3(0.6f), Quaternion.Identity);
     }
 
     [WindowFact]
@@ -76,6 +100,15 @@ public class InstancingTests
         var glow = At(b, 7.5f, 4.2f);
         Assert.True(glow.G > glow.R + 100, $"the emission shows, found {glow}");
         Assert.Equal(((byte)0, (byte)0, (byte)255), At(b, 7.9f, 0));
+        // Textured, unlit: the texture's own colours, both halves.
+        AssertHalves(b, 1.6f, "an unlit textured box");
+        // Drawn by itself after the instanced draws of the same mesh, its texture coordinates still arrive.
+        AssertHalves(b, -3f, "an outlined textured box");
+        var glowingTexture = (Top: At(b, 7.5f, -1.45f), Bottom: At(b, 7.5f, -1.75f));
+        Assert.True(glowingTexture.Top.R > 100 && glowingTexture.Bottom.R > 100 && glowingTexture.Top != glowingTexture.Bottom,
+            $"a glowing textured box shows its texture and its emission, found {glowingTexture}");
+        var litTexture = At(b, 7.5f, 2.9f);
+        Assert.True(litTexture.G > 40, $"a lit textured box shows, found {litTexture}");
 
         int differing = 0, worst = 0;
         for (int y = 0; y < a.Height; y++)
@@ -89,6 +122,12 @@ public class InstancingTests
         // Rounding may move a pixel on an edge, no more.
         Assert.True(differing < 50, $"{differing} pixels differ by more than 2 (worst {worst})");
         Assert.True(a.DistinctColours() > 20, "the picture shows shading, not one flat colour");
+    }
+
+    private static void AssertHalves(PngImage image, float y, string what)
+    {
+        var (top, bottom) = (At(image, 7.5f, y + 0.15f), At(image, 7.5f, y - 0.15f));
+        Assert.True((top == Cyan && bottom == Yellow) || (top == Yellow && bottom == Cyan), $"{what} shows both halves of its texture, found {top} and {bottom}");
     }
 
     // A crowd big enough to be looked at on several threads, boxes and spheres (with coarser forms), some mirrored,
