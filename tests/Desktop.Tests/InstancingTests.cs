@@ -110,15 +110,7 @@ public class InstancingTests
         var litTexture = At(b, 7.5f, 2.9f);
         Assert.True(litTexture.G > 40, $"a lit textured box shows, found {litTexture}");
 
-        int differing = 0, worst = 0;
-        for (int y = 0; y < a.Height; y++)
-            for (int x = 0; x < a.Width; x++)
-            {
-                var p = a[x, y]; var q = b[x, y];
-                int d = Math.Max(Math.Abs(p.R - q.R), Math.Max(Math.Abs(p.G - q.G), Math.Abs(p.B - q.B)));
-                worst = Math.Max(worst, d);
-                if (d > 2) differing++;
-            }
+        var (differing, worst) = a.Differing(b, 2);
         // Rounding may move a pixel on an edge, no more.
         Assert.True(differing < 50, $"{differing} pixels differ by more than 2 (worst {worst})");
         Assert.True(a.DistinctColours() > 20, "the picture shows shading, not one flat colour");
@@ -173,11 +165,7 @@ public class InstancingTests
         }
         var a = PngImage.Read(crowd);
         var b = PngImage.Read(inView);
-        int differing = 0;
-        for (int y = 0; y < a.Height; y++)
-            for (int x = 0; x < a.Width; x++)
-                if (a[x, y] != b[x, y]) differing++;
-        Assert.Equal(0, differing);
+        Assert.Equal(0, a.Differing(b, 0).Count);
         Assert.True(a.DistinctColours() > 20, "the picture shows shading, not one flat colour");
     }
 }

@@ -104,4 +104,19 @@ internal sealed class PngImage
         for (int i = 0; i < Rgba.Length; i += 4) set.Add(Rgba[i] << 16 | Rgba[i + 1] << 8 | Rgba[i + 2]);
         return set.Count;
     }
+
+    /// <summary>How many pixels differ from the other picture's by more than <paramref name="tolerance"/> in a channel, and the largest difference.</summary>
+    public (int Count, int Worst) Differing(PngImage other, int tolerance)
+    {
+        int count = 0, worst = 0;
+        for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++)
+            {
+                var p = this[x, y]; var q = other[x, y];
+                int d = Math.Max(Math.Abs(p.R - q.R), Math.Max(Math.Abs(p.G - q.G), Math.Abs(p.B - q.B)));
+                worst = Math.Max(worst, d);
+                if (d > tolerance) count++;
+            }
+        return (count, worst);
+    }
 }

@@ -102,15 +102,7 @@ public class TransparentBatchTests
         WindowStage.Clear();
         var a = PngImage.Read(single);
         var b = PngImage.Read(batched);
-        int differing = 0, worst = 0;
-        for (int y = 0; y < a.Height; y++)
-            for (int x = 0; x < a.Width; x++)
-            {
-                var p = a[x, y]; var q = b[x, y];
-                int d = Math.Max(Math.Abs(p.R - q.R), Math.Max(Math.Abs(p.G - q.G), Math.Abs(p.B - q.B)));
-                worst = Math.Max(worst, d);
-                if (d > 2) differing++;
-            }
+        var (differing, worst) = a.Differing(b, 2);
         Assert.True(differing < 50, $"{differing} pixels differ by more than 2 (worst {worst})");
         Assert.True(a.DistinctColours() > 20, "the quads blend into many shades");
     }
