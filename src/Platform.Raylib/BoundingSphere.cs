@@ -5,10 +5,14 @@ namespace Platform.Raylib;
 /// <summary>A sphere holding every vertex of a mesh, for skipping meshes a camera cannot see.</summary>
 internal readonly record struct BoundingSphere(Vector3 Center, float Radius)
 {
-    public static BoundingSphere Around(ReadOnlySpan<Vector3> points)
+    public static BoundingSphere Around(ReadOnlySpan<Vector3> points) => Around(points, out _, out _);
+
+    /// <summary>The sphere, and the box around the points it is centred on.</summary>
+    public static BoundingSphere Around(ReadOnlySpan<Vector3> points, out Vector3 min, out Vector3 max)
     {
+        min = max = Vector3.Zero;
         if (points.Length == 0) return default;
-        var min = points[0]; var max = points[0];
+        min = points[0]; max = points[0];
         foreach (var p in points) { min = Vector3.Min(min, p); max = Vector3.Max(max, p); }
         var center = (min + max) / 2;
         float r2 = 0;

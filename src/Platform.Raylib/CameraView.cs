@@ -58,6 +58,23 @@ internal readonly struct CameraView
             && (MathF.Abs(y) - z * tanY) / sideY <= r;
     }
 
+    /// <summary>Where a world point lands across the view, -1 to 1 from edge to edge; false when it lies before the near plane.</summary>
+    public bool Project(Vector3 world, out float x, out float y)
+    {
+        var d = world - Position;
+        float z = Vector3.Dot(d, Forward);
+        x = Vector3.Dot(d, Right); y = Vector3.Dot(d, Up);
+        if (Camera.Orthographic)
+        {
+            float top = Camera.OrthographicSize;
+            x /= top * aspect; y /= top;
+            return true;
+        }
+        if (!(z >= near)) return false;
+        x /= z * tanX; y /= z * tanY;
+        return true;
+    }
+
     /// <summary>How many pixels across a world-space sphere is at most on this view (infinite when it reaches the eye).</summary>
     public float PixelsAcross(in BoundingSphere sphere)
     {

@@ -17,6 +17,8 @@ internal sealed unsafe class GpuMeshes
         public long LastUsed;
         public bool Empty;
         public BoundingSphere Bounds;
+        /// <summary>The box around the mesh's vertices, in its own space.</summary>
+        public Vector3 Min, Max;
     }
 
     private const long UnusedFrames = 600;
@@ -51,7 +53,7 @@ internal sealed unsafe class GpuMeshes
             }
             e.Version = mesh.Version;
             e.Topology = mesh.TopologyVersion;
-            e.Bounds = BoundingSphere.Around(mesh.Vertices);
+            e.Bounds = BoundingSphere.Around(mesh.Vertices, out e.Min, out e.Max);
         }
         e.LastUsed = frame;
         bounds = e.Bounds;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using RlMaterial = Raylib_cs.Material;
-using RlMesh = Raylib_cs.Mesh;
 
 namespace Platform.Raylib;
 
@@ -19,7 +18,7 @@ internal sealed unsafe class MeshPass
     private RlMaterial material;
     private readonly Texture2D white;
     private readonly List<MeshRenderer> opaque = new();
-    private readonly List<(MeshRenderer r, float depth, RlMesh gpu)> transparent = new();
+    private readonly List<(MeshRenderer r, float depth, GpuMeshes.Entry gpu)> transparent = new();
     private readonly InstancedMeshes instanced;
     private readonly TransparentBatches batches;
     private readonly Action<MeshRenderer> drawOne;
@@ -59,14 +58,20 @@ internal sealed unsafe class MeshPass
         for (int i = 0; i < count; i++)
         {
             ref var look = ref looks[i];
+            // A mesh that must upload first is uploaded here, where only this thread may, and the renderer looked at again.
+            while (look.Verdict == Verdict.Asks)
+            {
+                meshes.Get(look.Asked!, frame);
+                look.Asked = null;
+                LookAt(renderers, i, i + 1, v, instancing, frame);
+            }
             switch (look.Verdict)
             {
                 case Verdict.Instanced:
                     instanced.Add(look.Gpu!.Gpu, look.Texture != null ? textures.Get(look.Texture, frame) : white, look.Unlit, look.World, look.Color, look.Emission);
                     break;
                 case Verdict.OneByOne: opaque.Add(renderers[i]); break;
-                case Verdict.Transparent: transparent.Add((renderers[i], view.SortDepth(renderers[i].Transform.Position), look.Gpu!.Gpu)); break;
-                case Verdict.Asks: Gather(renderers[i], instancing, frame); break;
+                case Verdict.Transparent: transparent.Add((renderers[i], view.SortDepth(renderers[i].Transform.Position), look.Gpu!)); break;
             }
             look.Gpu = null; look.Texture = null;
         }
@@ -82,7 +87,7 @@ internal sealed unsafe class MeshPass
             foreach (var (r, _, gpu) in transparent)
             {
                 var m = r.Material;
-                batches.Add(r, gpu, m.Texture != null ? textures.Get(m.Texture, frame) : white, IsUnlit(m.Shader), m.OutlineWidth > 0 || gpu.VertexCount > SharedDrawVertices);
+                batches.Add(r, gpu, m.Texture != null ? textures.Get(m.Texture, frame) : white, IsUnlit(m.Shader), m.OutlineWidth > 0 || gpu.Gpu.VertexCount > SharedDrawVertices);
             }
             batches.Arrange(view);
             drawFrame = frame;
@@ -101,6 +106,7 @@ internal sealed unsafe class MeshPass
         public Verdict Verdict;
         public bool Unlit;
         public GpuMeshes.Entry? Gpu;
+        public Mesh? Asked;
         public Texture? Texture;
         public Matrix4x4 World;
         public Color Color, Emission;
@@ -120,7 +126,7 @@ internal sealed unsafe class MeshPass
             var r = renderers[i];
             var mesh = r.Mesh;
             if (mesh == null || !view.Sees(r.Object.Layer)) continue;
-            if (!meshes.TryCurrent(mesh, frame, out var gpu)) { look.Verdict = Verdict.Asks; continue; }
+            if (!meshes.TryCurrent(mesh, frame, out var gpu)) { look.Verdict = Verdict.Asks; look.Asked = mesh; continue; }
             if (gpu.Empty) continue;
             var m = r.Material;
             var world = r.Transform.WorldMatrix;
@@ -129,7 +135,7 @@ internal sealed unsafe class MeshPass
             if (!view.Sees(sphere)) continue;
             if (mesh.Coarse != null && Detail(mesh, PixelsAcross(view, mesh, sphere, world)) is var detail && detail != mesh)
             {
-                if (!meshes.TryCurrent(detail, frame, out var coarse)) { look.Verdict = Verdict.Asks; continue; }
+                if (!meshes.TryCurrent(detail, frame, out var coarse)) { look.Verdict = Verdict.Asks; look.Asked = detail; continue; }
                 if (!coarse.Empty) gpu = coarse;
             }
             if (m.Transparent) { look.Verdict = Verdict.Transparent; look.Gpu = gpu; continue; }
@@ -143,20 +149,6 @@ internal sealed unsafe class MeshPass
             look.Color = m.Color;
             look.Emission = m.Emission;
         }
-    }
-
-    // One renderer gathered on the drawing thread, uploading its meshes as needed.
-    private void Gather(MeshRenderer r, bool instancing, long frame)
-    {
-        if (meshes.Get(r.Mesh!, frame, out var bounds) is not { } gpu) return;
-        var m = r.Material;
-        var world = r.Transform.WorldMatrix;
-        var sphere = bounds.ToWorld(world, Math.Max(0, m.OutlineWidth));
-        if (!view.Sees(sphere)) return;
-        if (r.Mesh!.Coarse != null && Detail(r.Mesh, sphere, world) is var detail && detail != r.Mesh && meshes.Get(detail, frame) is { } coarse) gpu = coarse;
-        if (m.Transparent) transparent.Add((r, view.SortDepth(r.Transform.Position), gpu));
-        else if (!instancing || m.OutlineWidth > 0) opaque.Add(r);
-        else instanced.Add(gpu, m.Texture != null ? textures.Get(m.Texture, frame) : white, IsUnlit(m.Shader), world, m.Color, m.Emission);
     }
 
     /// <summary>The mesh to draw for one that is so big on the screen: its coarser stand-ins where it is small.</summary>

@@ -21,6 +21,7 @@ internal sealed class TransparentBatches
     {
         public MeshRenderer Renderer;
         public RlMesh Gpu;
+        public Vector3 Min, Max;
         public Texture2D Texture;
         public bool Unlit;
         public long Key;
@@ -31,7 +32,6 @@ internal sealed class TransparentBatches
     private readonly List<Item> items = new();
     private readonly int[] cellLevel = new int[GridWidth * GridHeight];
     private readonly long[] cellKey = new long[GridWidth * GridHeight];
-    private readonly Dictionary<Mesh, (int version, Vector3 min, Vector3 max)> boxes = new(ReferenceEqualityComparer.Instance);
     private int[] order = new int[64];
     private int[] levelStart = new int[8];
     private int levels;
@@ -50,11 +50,11 @@ internal sealed class TransparentBatches
     }
 
     /// <summary>Adds the next surface, further ones first. A surface that cannot share a draw is drawn by itself in its place.</summary>
-    public void Add(MeshRenderer r, RlMesh gpu, Texture2D texture, bool unlit, bool single)
+    public void Add(MeshRenderer r, GpuMeshes.Entry gpu, Texture2D texture, bool unlit, bool single)
     {
         long key = single ? -(items.Count + 1)
-            : ((long)gpu.VaoId << 32) | ((long)texture.Id << 2) | (unlit ? 2L : 0) | (r.Transform.WorldMatrix.GetDeterminant() < 0 ? 1L : 0);
-        items.Add(new Item { Renderer = r, Gpu = gpu, Texture = texture, Unlit = unlit, Key = key });
+            : ((long)gpu.Gpu.VaoId << 32) | ((long)texture.Id << 2) | (unlit ? 2L : 0) | (r.Transform.WorldMatrix.GetDeterminant() < 0 ? 1L : 0);
+        items.Add(new Item { Renderer = r, Gpu = gpu.Gpu, Min = gpu.Min, Max = gpu.Max, Texture = texture, Unlit = unlit, Key = key });
     }
 
     /// <summary>
@@ -69,7 +69,7 @@ internal sealed class TransparentBatches
         for (int i = 0; i < span.Length; i++)
         {
             ref var it = ref span[i];
-            var (x0, y0, x1, y1) = Cells(view, it.Renderer);
+            var (x0, y0, x1, y1) = Cells(view, it);
             int level = 0;
             for (int y = y0; y <= y1; y++)
                 for (int x = x0; x <= x1; x++)
@@ -127,41 +127,22 @@ internal sealed class TransparentBatches
 
     public void Unload() => instanced.Unload();
 
-    // The cells the surface's box (its mesh's corners, outlines grown) may cover on the view; all of them where it
-    // reaches the eye's plane.
-    private (int x0, int y0, int x1, int y1) Cells(in CameraView view, MeshRenderer r)
+    // The cells the surface's box (its drawn mesh's corners, outlines grown) may cover on the view; all of them where
+    // it reaches the eye's plane.
+    private static (int x0, int y0, int x1, int y1) Cells(in CameraView view, in Item it)
     {
-        var mesh = r.Mesh!;
-        if (!boxes.TryGetValue(mesh, out var box) || box.version != mesh.Version)
-        {
-            var v = mesh.Vertices;
-            var min = v.Length > 0 ? v[0] : Vector3.Zero; var max = min;
-            foreach (var p in v) { min = Vector3.Min(min, p); max = Vector3.Max(max, p); }
-            boxes[mesh] = box = (mesh.Version, min, max);
-            if (boxes.Count > 4096) boxes.Clear();
-        }
+        var r = it.Renderer;
         float grow = Math.Max(0, r.Material.OutlineWidth);
-        var lo = box.min - new Vector3(grow); var hi = box.max + new Vector3(grow);
+        var lo = it.Min - new Vector3(grow); var hi = it.Max + new Vector3(grow);
         var world = r.Transform.WorldMatrix;
-        var cam = view.Camera;
-        float aspect = (float)view.Width / view.Height;
-        float near = (float)Math.Max(1e-4, cam.NearClip);
-        float halfY = cam.Orthographic ? cam.OrthographicSize : MathF.Tan(cam.FieldOfView * MathF.PI / 360f);
-        float halfX = halfY * aspect;
         float sx0 = float.MaxValue, sy0 = float.MaxValue, sx1 = float.MinValue, sy1 = float.MinValue;
         for (int k = 0; k < 8; k++)
         {
             var corner = new Vector3((k & 1) != 0 ? hi.X : lo.X, (k & 2) != 0 ? hi.Y : lo.Y, (k & 4) != 0 ? hi.Z : lo.Z);
-            var d = Vector3.Transform(corner, world) - view.Position;
-            float z = Vector3.Dot(d, view.Forward), x = Vector3.Dot(d, view.Right), y = Vector3.Dot(d, view.Up);
-            if (!cam.Orthographic)
-            {
-                if (!(z >= near)) return (0, 0, GridWidth - 1, GridHeight - 1);
-                x /= z; y /= z;
-            }
-            if (!float.IsFinite(x) || !float.IsFinite(y)) return (0, 0, GridWidth - 1, GridHeight - 1);
-            sx0 = MathF.Min(sx0, x / halfX); sx1 = MathF.Max(sx1, x / halfX);
-            sy0 = MathF.Min(sy0, y / halfY); sy1 = MathF.Max(sy1, y / halfY);
+            if (!view.Project(Vector3.Transform(corner, world), out float x, out float y) || !float.IsFinite(x) || !float.IsFinite(y))
+                return (0, 0, GridWidth - 1, GridHeight - 1);
+            sx0 = MathF.Min(sx0, x); sx1 = MathF.Max(sx1, x);
+            sy0 = MathF.Min(sy0, y); sy1 = MathF.Max(sy1, y);
         }
         return (Cell(sx0, GridWidth), Cell(sy0, GridHeight), Cell(sx1, GridWidth), Cell(sy1, GridHeight));
     }

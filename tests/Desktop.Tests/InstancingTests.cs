@@ -45,11 +45,7 @@ public class InstancingTests
 
     private static void BuildScene()
     {
-        var cam = new SceneObject("Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
-        cam.Orthographic = true;
-        cam.OrthographicSize = 5;
-        cam.Background = Color.Black;
-        cam.Transform.Position = new Vector3(0, 0, -10);
+        WindowStage.FlatCamera();
         var sun = new SceneObject("Sun").AddComponent<Light>();
         sun.Transform.Rotation = MathX.Euler(35, 40, 0);
 

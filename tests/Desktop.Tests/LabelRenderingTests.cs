@@ -15,16 +15,6 @@ public class LabelRenderingTests
     private const int FontSize = 32;
     private static (int X, int Y) Pixel(float x, float y) => ((int)MathF.Round(640 + 80 * x), (int)MathF.Round(400 - 80 * y));
 
-    private static Camera OrthographicCamera()
-    {
-        var cam = new SceneObject("Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
-        cam.Orthographic = true;
-        cam.OrthographicSize = 5;
-        cam.Background = Color.Black;
-        cam.Transform.Position = new Vector3(0, 0, -10);
-        return cam;
-    }
-
     private static TextLabel Label(string text, Vector3 position, float characterSize = 1, SceneObject? parent = null, TextAnchor anchor = TextAnchor.MiddleLeft)
     {
         var o = new SceneObject("Label", parent);
@@ -87,7 +77,7 @@ public class LabelRenderingTests
         PngImage image;
         using (var host = OpenWindow())
         {
-            OrthographicCamera();
+            WindowStage.FlatCamera();
             Label(mixed, new Vector3(-7, 3, 0)).Color = new Color(0, 1, 1);
             Label("<b>bold</b>", new Vector3(-7, 0.5f, 0));
             Label("bold", new Vector3(-2, 0.5f, 0));
@@ -132,7 +122,7 @@ public class LabelRenderingTests
         PngImage image;
         using (var host = OpenWindow())
         {
-            OrthographicCamera();
+            WindowStage.FlatCamera();
             var mirror = new SceneObject("Mirror");
             mirror.Transform.LocalScale = new Vector3(-1, 1, 1);
             Label(text, new Vector3(-6, 2, 0), characterSize: 1.5f);
@@ -171,7 +161,7 @@ public class LabelRenderingTests
     public void A_label_is_painted_once_and_again_only_when_its_look_changes()
     {
         using var host = OpenWindow();
-        var cam = OrthographicCamera();
+        var cam = WindowStage.FlatCamera();
         var a = Label("<b>Bank</b> <sprite=6>", new Vector3(-5, 2, 0));
         Label("<b>Bank</b> <sprite=6>", new Vector3(-5, 0, 0));
         var plain = Label("no <b>texture</b>", new Vector3(-5, -2, 0));

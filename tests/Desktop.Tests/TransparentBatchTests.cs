@@ -22,6 +22,9 @@ public class TransparentBatchTests
         return r;
     }
 
+    // What the uploaded quad holds for the batches: a vertex array and the box around its vertices.
+    private static readonly GpuMeshes.Entry QuadEntry = new() { Gpu = new RlMesh { VaoId = 7 }, Min = new Vector3(-0.5f, -0.5f, 0), Max = new Vector3(0.5f, 0.5f, 0) };
+
     [Fact]
     public void Overlapping_quads_of_other_kinds_keep_their_order_and_the_rest_share_rounds()
     {
@@ -37,7 +40,7 @@ public class TransparentBatchTests
             quads.Add((r, (uint)rng.Next(3)));
         }
         foreach (var (r, kind) in quads)
-            batches.Add(r, new RlMesh { VaoId = 7 }, new Raylib_cs.Texture2D { Id = 1 + kind }, false, single: kind == 2 && r.Transform.LocalScale.X > 1.2f);
+            batches.Add(r, QuadEntry, new Raylib_cs.Texture2D { Id = 1 + kind }, false, single: kind == 2 && r.Transform.LocalScale.X > 1.2f);
         batches.Arrange(view);
         var levels = batches.LevelsOfItems.ToArray();
 
@@ -65,11 +68,11 @@ public class TransparentBatchTests
         _ = new HeadlessHost();
         view = new CameraView(WindowStage.FlatCamera(), 0, 0, 1280, 800);
         batches.Clear();
-        for (int i = 0; i < 3; i++) batches.Add(Quad(new Vector3(-4 + 4 * i, 0, 0), 1, Color.White), new RlMesh { VaoId = 7 }, new Raylib_cs.Texture2D { Id = (uint)i + 1 }, false, false);
+        for (int i = 0; i < 3; i++) batches.Add(Quad(new Vector3(-4 + 4 * i, 0, 0), 1, Color.White), QuadEntry, new Raylib_cs.Texture2D { Id = (uint)i + 1 }, false, false);
         batches.Arrange(view);
         Assert.Equal(1, batches.Levels);
         batches.Clear();
-        foreach (uint kind in new uint[] { 1, 1, 2, 1, 1 }) batches.Add(Quad(Vector3.Zero, 1, Color.White), new RlMesh { VaoId = 7 }, new Raylib_cs.Texture2D { Id = kind }, false, false);
+        foreach (uint kind in new uint[] { 1, 1, 2, 1, 1 }) batches.Add(Quad(Vector3.Zero, 1, Color.White), QuadEntry, new Raylib_cs.Texture2D { Id = kind }, false, false);
         batches.Arrange(view);
         Assert.Equal(new[] { 0, 0, 1, 2, 2 }, batches.LevelsOfItems);
         WindowStage.Clear();

@@ -15,7 +15,7 @@ internal sealed class DrawnComponents
 
     /// <summary>Whether an attached component draws.</summary>
     internal static bool Draws(Component c) =>
-        c.Enabled && !c.Object.IsDestroyed && c.Object.ActiveInHierarchy && (c is not Renderer r || r.Visible);
+        c is Renderer r ? r.ShouldDraw : c.Enabled && !c.Object.IsDestroyed && c.Object.ActiveInHierarchy;
 
     public void Added(Component c)
     {

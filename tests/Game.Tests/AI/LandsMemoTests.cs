@@ -85,14 +85,7 @@ public class LandsMemoTests : CoreFixture
             for (int step = 0; step < 120; step++)
             {
                 LandsMemo.IdentifyIfChanged();
-                var (lands, singles) = ReferenceIdentification.Run();
-                for (int c = 1; c <= 6; c++)
-                {
-                    Assert.Equal(lands[c].Select(Positions), G.playerLandsList[c].Select(Positions));
-                    Assert.Equal(Positions(singles[c]), Positions(G.singleFeldList[c]));
-                    for (int n = 0; n < G.playerLandsList[c].Count; n++)
-                        Assert.All(G.playerLandsList[c][n], f => Assert.Equal(n, f.landNr));
-                }
+                ReferenceIdentification.AssertGameAgrees();
 
                 // The moving land (the colour's biggest) takes a foreign field beside it, as a placement does; now
                 // and then a field elsewhere changes too, or the land takes two at once.

@@ -75,14 +75,7 @@ public class LandIdentificationTests : CoreFixture
         for (int b = 0; b < boards; b++)
         {
             TextBoard.Build(RandomRows(random, xMax, yMax, colours));
-            var (lands, singles) = ReferenceIdentification.Run();
-            for (int c = 1; c <= 6; c++)
-            {
-                Assert.Equal(lands[c].Select(Positions), G.playerLandsList[c].Select(Positions));
-                Assert.Equal(Positions(singles[c]), Positions(G.singleFeldList[c]));
-                for (int n = 0; n < G.playerLandsList[c].Count; n++)
-                    Assert.All(G.playerLandsList[c][n], f => Assert.Equal(n, f.landNr));
-            }
+            ReferenceIdentification.AssertGameAgrees();
         }
     }
 
@@ -114,6 +107,20 @@ public class LandIdentificationTests : CoreFixture
 /// <summary>The group-merging rule written out step by step, slow on purpose: the yardstick for the fast one.</summary>
 internal static class ReferenceIdentification
 {
+    /// <summary>The game's lands, single fields and land numbers are those of the literal merging, in its order.</summary>
+    public static void AssertGameAgrees()
+    {
+        static (int x, int y)[] Positions(IEnumerable<Feld> fields) => fields.Select(f => (f.x, f.y)).ToArray();
+        var (lands, singles) = Run();
+        for (int c = 1; c <= 6; c++)
+        {
+            Assert.Equal(lands[c].Select(Positions), G.playerLandsList[c].Select(Positions));
+            Assert.Equal(Positions(singles[c]), Positions(G.singleFeldList[c]));
+            for (int n = 0; n < G.playerLandsList[c].Count; n++)
+                Assert.All(G.playerLandsList[c][n], f => Assert.Equal(n, f.landNr));
+        }
+    }
+
     public static (List<List<List<Feld>>> lands, List<List<Feld>> singles) Run()
     {
         var lands = new List<List<List<Feld>>> { new() };
